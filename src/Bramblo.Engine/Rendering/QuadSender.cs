@@ -1,0 +1,63 @@
+using SkiaSharp;
+
+namespace Bramblo.Engine.Rendering;
+
+/// <summary>Sends quads of one texture: as one mesh to a graphics card, and one by one, which is quicker, without.</summary>
+sealed class QuadSender : IDisposable
+{
+    readonly SKPaint paint = new();
+
+    // The library takes whole arrays, so there is a set for each power of two and the rest of it stays empty.
+    readonly Dictionary<int, (SKPoint[] Places, SKPoint[] Sources, SKColor[] Tints)> meshes = [];
+
+    public void Send(SKCanvas canvas, ReadOnlySpan<Step> quads)
+    {
+        var texture = (Texture)quads[0].Subject!;
+        paint.BlendMode = quads[0].Kind == StepKind.ShiningQuad ? SKBlendMode.Plus : SKBlendMode.SrcOver;
+        if (canvas.Context is null) Blit(canvas, texture.Image, quads);
+        else Mesh(canvas, texture.Shader, quads);
+    }
+
+    public void Dispose() => paint.Dispose();
+
+    void Mesh(SKCanvas canvas, SKShader shader, ReadOnlySpan<Step> quads)
+    {
+        var size = 6 * (int)BitOperations.RoundUpToPowerOf2((uint)quads.Length);
+        if (!meshes.TryGetValue(size, out var mesh)) meshes[size] = mesh = (new SKPoint[size], new SKPoint[size], new SKColor[size]);
+
+        var at = 0;
+        foreach (ref readonly var quad in quads)
+        {
+            var (left, top, right, bottom) = (quad.Source.Left, quad.Source.Top, quad.Source.Right, quad.Source.Bottom);
+            foreach (var corner in (ReadOnlySpan<Vector2>)[new(left, top), new(right, top), new(left, bottom), new(right, top), new(right, bottom), new(left, bottom)])
+            {
+                mesh.Places[at] = Vector2.Transform(corner, quad.Matrix);
+                mesh.Sources[at] = corner;
+                mesh.Tints[at++] = quad.Tint;
+            }
+        }
+        mesh.Places.AsSpan(at).Fill(mesh.Places[at - 1]);
+
+        paint.Shader = shader;
+        using var vertices = SKVertices.CreateCopy(SKVertexMode.Triangles, mesh.Places, mesh.Sources, mesh.Tints);
+        canvas.DrawVertices(vertices, SKBlendMode.Modulate, paint);
+        paint.Shader = null;
+    }
+
+    void Blit(SKCanvas canvas, SKImage image, ReadOnlySpan<Step> quads)
+    {
+        var origin = canvas.TotalMatrix;
+        foreach (ref readonly var quad in quads)
+        {
+            var hue = quad.Tint.WithAlpha(byte.MaxValue);
+            using var tint = hue == SKColors.White ? null : SKColorFilter.CreateBlendMode(hue, SKBlendMode.Modulate);
+            paint.ColorFilter = tint;
+            paint.Color = SKColors.White.WithAlpha(quad.Tint.Alpha);
+            canvas.SetMatrix(origin.PreConcat(quad.Matrix.ToSkia()));
+            canvas.DrawImage(image, quad.Source, quad.Source, Texture.Smooth, paint);
+        }
+        paint.ColorFilter = null;
+        paint.Color = SKColors.White;
+        canvas.SetMatrix(origin);
+    }
+}

@@ -1,0 +1,71 @@
+using SkiaSharp;
+
+namespace Bramblo.Engine.Tests.Rendering;
+
+public sealed class RendererTests
+{
+    static TestStage Showing(string children)
+    {
+        var test = new TestStage(TestStage.Squares, ("Test.scene.yaml", $"children: {{ {children} }}"));
+        test.Stage.Scenes.Open("Test");
+        test.Tick();
+        return test;
+    }
+
+    const string Red = "Sprite: { drawing: squares/red";
+    const string Blue = "Sprite: { drawing: squares/blue";
+
+    [Theory]
+    [InlineData("tree order", $"A: {{ {Red} }} }}, B: {{ {Blue} }} }}", "ff0000ff")]
+    [InlineData("order", $"A: {{ {Red}, order: 1 }} }}, B: {{ {Blue} }} }}", "ffff0000")]
+    [InlineData("lower in front", $"A: {{ SortingGroup: , {Red} }} }}, B: {{ at: [0, 0.2], SortingGroup: , {Blue} }} }}", "ffff0000")]
+    [InlineData("a group keeps its own", $"A: {{ SortingGroup: , {Red}, order: 9 }} }}, B: {{ {Blue}, order: 1 }} }}", "ff0000ff")]
+    [InlineData("inside a mask", $"A: {{ Mask: {{ shape: [-1, 0, 1, 1] }}, {Red}, masking: inside }} }}", "ffff0000")]
+    [InlineData("beside a mask", $"A: {{ Mask: {{ shape: [-1, 0, 1, 0.2] }}, {Red}, masking: inside }} }}", "ffffffff")]
+    [InlineData("outside a mask", $"A: {{ Mask: {{ shape: [-1, 0, 1, 1] }}, {Red}, masking: outside }} }}", "ffffffff")]
+    [InlineData("under water", $"A: {{ {Red}, waterLine: 0.8 }} }}", "ffffffff")]
+    [InlineData("above water", $"A: {{ {Red}, waterLine: 0.2 }} }}", "ffff0000")]
+    [InlineData("lit", $"A: {{ Light: {{ color: ffffff00, dark: 808080 }}, {Red} }} }}", "ff800000")]
+    [InlineData("overlay", $"A: {{ Overlay: , {Red} }} }}, B: {{ at: 40, Camera: , Light: {{ color: ffffff00 }}, {Blue}, order: 9 }} }}", "ffff0000")]
+    public void What_shows_at_a_point(string why, string children, string colour)
+    {
+        using var test = Showing(children);
+
+        Assert.Equal((why, SKColor.Parse(colour)), (why, test.PixelAt(0, 0.5f)));
+    }
+
+    [Fact]
+    public void A_branch_that_was_off_screen_shows_once_any_part_of_it_comes_into_view()
+    {
+        using var test = Showing($"A: {{ at: 50, children: {{ B: {{ {Red} }} }} }} }}");
+        var root = test.Stage.Scenes.Roots[0];
+        Assert.Equal(SKColors.White, test.PixelAt(0, 0.5f));
+
+        root.Children[0].Position = Vector2.Zero;
+        Assert.Equal(SKColors.Red, test.PixelAt(0, 0.5f));
+
+        root.Position += new Vector2(3, 0);
+        Assert.Equal(SKColors.Red, test.PixelAt(3, 0.5f));
+    }
+
+    [Fact]
+    public void A_picture_taken_by_a_camera_can_be_shown_as_a_drawing()
+    {
+        using var test = Showing($"A: {{ at: 50, Camera: {{ onlyTakesPictures: true, halfHeight: 1 }}, {Red} }} }}");
+
+        test.Node().Add(new Sprite { Drawing = test.Stage.Scenes.All<Camera>()[0].TakePicture(200, 200) });
+
+        Assert.Equal(SKColors.Red, test.PixelAt(0, 0.5f));
+        Assert.NotEqual(SKColors.Red, test.PixelAt(0, -0.5f));
+    }
+
+    [Fact]
+    public void A_drawing_knows_its_outline()
+    {
+        using var test = new TestStage(TestStage.Squares);
+
+        var bounds = test.Stage.Library.Get<Drawing>("squares/red").Outline.Bounds;
+
+        Assert.True(Vector2.Distance(bounds.Min, new(-0.5f, 0)) + Vector2.Distance(bounds.Max, new(0.5f, 1)) < 0.03f, $"{bounds}");
+    }
+}
