@@ -1,0 +1,14 @@
+namespace Bramblo.Game.Core.Objects;
+
+/// <summary>The tags that triggers look for on each other's nodes.</summary>
+public enum TagEnum
+{
+    Untagged, WaterSource, WaterContainer, FlowerSlot, FlowerLand, WaterSprinkler, Head, IceCream, PopcornCup,
+    MakeupBlush, MakeupEyeShadow, ToolToothFix, Bacteria, BreakBone, Face, Eye, Eye2, Plate, PartStep4,
+}
+
+public static class Tags
+{
+    public static bool Is(this Collider collider, TagEnum tag) =>
+        collider.Node.Tag == (tag == TagEnum.Untagged ? "" : tag.ToString());
+}

@@ -1,0 +1,3 @@
+namespace Bramblo.Game.Core.World.Saving;
+
+public readonly record struct CameraPos(float localPosX, float localPosY);
