@@ -13,6 +13,8 @@ public sealed class Problems
     /// <summary>Raised once for each problem, on whichever thread met it.</summary>
     public event Action<Problem>? Found;
 
+    public int Count => found.Count;
+
     public IReadOnlyList<Problem> All
     {
         get
