@@ -19,7 +19,11 @@ public sealed class Problems
     {
         get
         {
-            lock (found) return [.. found.OrderBy(problem => problem.Place.File, StringComparer.Ordinal).ThenBy(problem => problem.Place.Line)];
+            lock (found)
+            {
+                var byFile = found.OrderBy(problem => problem.Place.File, StringComparer.Ordinal);
+                return [.. byFile.ThenBy(problem => problem.Place.Line)];
+            }
         }
     }
 

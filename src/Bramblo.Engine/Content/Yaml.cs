@@ -32,7 +32,8 @@ sealed class Yaml(ContentFile file, Problems problems)
     Data Next(Place place)
     {
         if (parser.TryConsume<AnchorAlias>(out var alias))
-            return anchors.GetValueOrDefault(alias.Value) ?? throw new YamlException(alias.Start, alias.End, $"no &{alias.Value}");
+            return anchors.GetValueOrDefault(alias.Value)
+                ?? throw new YamlException(alias.Start, alias.End, $"no &{alias.Value}");
 
         var start = parser.Consume<NodeEvent>();
         Data data = start switch

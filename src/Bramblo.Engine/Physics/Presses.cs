@@ -1,6 +1,8 @@
 namespace Bramblo.Engine.Physics;
 
-/// <summary>Gives a press to one pressable node: the smallest under the pointer, so a knob wins over its panel.</summary>
+/// <summary>
+/// Gives a press to one pressable node: the smallest under the pointer, so a knob wins over its panel.
+/// </summary>
 sealed class Presses(PhysicsWorld world)
 {
     readonly List<Collider> hits = [];

@@ -26,7 +26,8 @@ sealed class Triggers(PhysicsWorld world)
         {
             foreach (var other in world.Touching(trigger.Corners, trigger.Senses, hits))
             {
-                if (Owner(trigger) != Owner(other)) now.Add(trigger.Id < other.Id ? (trigger, other) : (other, trigger));
+                if (Owner(trigger) != Owner(other))
+                    now.Add(trigger.Id < other.Id ? (trigger, other) : (other, trigger));
             }
         }
 

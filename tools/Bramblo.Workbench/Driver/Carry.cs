@@ -1,6 +1,8 @@
 namespace Bramblo.Workbench.Driver;
 
-/// <summary>A drag that has begun. It is the pointer that goes to the goal; the thing hangs where it was held.</summary>
+/// <summary>
+/// A drag that has begun. It is the pointer that goes to the goal; the thing hangs where it was held.
+/// </summary>
 public sealed class Carry(Play game)
 {
     public Play To(Target goal) => game.Move(goal).Release();

@@ -3,7 +3,9 @@ using Bramblo.Workbench.Driver;
 
 namespace Bramblo.Workbench.Scripts;
 
-/// <summary>A step a line; a line that begins with <c>#</c> is a remark. All are read before the first is run.</summary>
+/// <summary>
+/// A step a line; a line that begins with <c>#</c> is a remark. All are read before the first is run.
+/// </summary>
 sealed class Script
 {
     public const string Steps =
