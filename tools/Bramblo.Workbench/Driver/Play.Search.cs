@@ -14,7 +14,7 @@ public sealed partial class Play
         var (name, nth) = text.Split('#') switch
         {
             [var alone] => (alone, 1),
-            [var first, var number] when Words.Whole(number) is >= 1 and { } whole => (first, whole),
+            [var first, var number] when Numbers.Whole(number) is >= 1 and { } whole => (first, whole),
             _ => throw Failure($"expected a name like Egg or Egg#2, but found '{text}'"),
         };
         var found = Tree.Nodes(Stage).Where(node => NamesOf(node).Contains(name)).ToList();

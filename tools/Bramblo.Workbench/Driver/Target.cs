@@ -17,7 +17,7 @@ public sealed class Target(Func<Play, Node>? find, Vector2 point = default)
     public static implicit operator Target(string text) => text.Split(',') switch
     {
         [_] => new Target(game => game.Find(text)),
-        [var x, var y] when (Words.Number(x), Words.Number(y)) is ({ } across, { } up) => new Vector2(across, up),
+        [var x, var y] when (Numbers.Any(x), Numbers.Any(y)) is ({ } across, { } up) => new Vector2(across, up),
         _ => throw new WorkbenchException($"expected a point like 1.5,-2 but found '{text}'"),
     };
 

@@ -45,7 +45,7 @@ sealed class Script
     static Action<Play> Step(string[] words) => words switch
     {
         ["open", var scene] => game => game.Open(scene),
-        ["wait", var time] when Words.Number(time) is >= 0 and { } seconds => game => game.Wait(seconds),
+        ["wait", var time] when Numbers.Any(time) is >= 0 and { } seconds => game => game.Wait(seconds),
         ["tap", var what] when (Target)what is var target => game => game.Tap(target),
         ["drag", var what, var where] when ((Target)what, (Target)where) is var (target, goal) =>
             game => game.Drag(target).To(goal),

@@ -13,7 +13,7 @@ sealed class ShotVerb : Verb
 
     private protected override bool Run(CommandLine line, PlayOptions options, TextWriter output)
     {
-        var at = line.Value("--at", Words.Number, "a number");
+        var at = line.Value("--at", Numbers.Any, "a number");
         var ratio = line.Value("--ratio", RatioInRange, "a ratio from 4:3 to 21:9");
         using var game = Play.In(line[0], options with { Ratio = ratio ?? options.Ratio });
         game.Wait(Entrance);
@@ -23,5 +23,5 @@ sealed class ShotVerb : Verb
     }
 
     static float? RatioInRange(string word) =>
-        Words.Ratio(word) is > View.NarrowestRatio - 0.01f and < View.WidestRatio + 0.01f and var ratio ? ratio : null;
+        Numbers.Ratio(word) is > View.NarrowestRatio - 0.01f and < View.WidestRatio + 0.01f and var ratio ? ratio : null;
 }

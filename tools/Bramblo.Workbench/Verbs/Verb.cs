@@ -33,7 +33,7 @@ public abstract class Verb
             {
                 Library = library ?? Repository.Library,
                 SaveFolder = line.Text("--data-dir"),
-                Seed = line.Value("--seed", Words.Whole, "a whole number") ?? 0,
+                Seed = line.Value("--seed", Numbers.Whole, "a whole number") ?? 0,
             };
             return verb.Run(line, options, output) ? 0 : 1;
         }

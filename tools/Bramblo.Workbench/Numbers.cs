@@ -3,9 +3,9 @@ using System.Globalization;
 namespace Bramblo.Workbench;
 
 /// <summary>Reads the numbers of command lines and scripts.</summary>
-static class Words
+static class Numbers
 {
-    public static float? Number(string word) =>
+    public static float? Any(string word) =>
         float.TryParse(word, NumberStyles.Float, CultureInfo.InvariantCulture, out var number) && float.IsFinite(number)
             ? number
             : null;
@@ -15,5 +15,5 @@ static class Words
 
     /// <summary><c>16:9</c> or <c>1.78</c>.</summary>
     public static float? Ratio(string word) =>
-        word.Split(':') is [var width, var height] ? Number(width) / Number(height) : Number(word);
+        word.Split(':') is [var width, var height] ? Any(width) / Any(height) : Any(word);
 }
