@@ -8,6 +8,7 @@ sealed class Plan
     readonly List<NodePlan> nodes = [];
     readonly Reader reader;
     readonly Inheritance inheritance;
+    bool isEndless;
 
     public Plan(string name, Data body, Reader reader)
     {
@@ -25,6 +26,8 @@ sealed class Plan
     /// The art, sounds and rigs that a copy will need. Other templates wait until they are asked for.
     /// </summary>
     public IEnumerable<IContent> Uses => reader.Uses.Where(content => content is not (Template or Scene or Shape));
+
+    public IEnumerable<ComponentPlan> RootComponents => nodes[0].Components;
 
     /// <summary>Builds a sleeping copy. Without <paramref name="keepRoot"/> the root's children stand alone.</summary>
     public Node[] Build(Stage stage, bool keepRoot)
@@ -79,7 +82,9 @@ sealed class Plan
         if (body[Inheritance.Children] is not { } children || Inheritance.IsDropped(children)) return;
         foreach (var (childName, child) in reader.Fields(children).Entries)
         {
-            if (depth == Deepest) reader.Report(child, $"'{childName}' holds itself");
+            if (isEndless) return;
+            isEndless = depth == Deepest;
+            if (isEndless) reader.Report(child, $"'{childName}' holds itself");
             else if (!Inheritance.IsDropped(child)) Lay(childName, child, node, depth + 1);
         }
     }

@@ -87,11 +87,14 @@ public sealed partial class Reader(Library library)
         if (!type.IsEnum)
         {
             var isNumber = double.TryParse(text, NumberStyles.Float, culture, out var number)
-                && double.IsFinite(number);
+                && float.IsFinite((float)number);
             return Convert.ChangeType(isNumber ? number : Expected(data, "a number", 0), type, culture);
         }
 
-        if (text is [not (>= '0' and <= '9' or '-'), ..] && Enum.TryParse(type, text, ignoreCase: true, out var member))
+        // The parser would also take a number, or add up a list of names.
+        var isName = text is [not (>= '0' and <= '9' or '-' or '+'), ..]
+            && (!text.Contains(',') || type.IsDefined(typeof(FlagsAttribute)));
+        if (isName && Enum.TryParse(type, text, ignoreCase: true, out var member))
             return member;
         var names = Enum.GetNames(type);
         var what = names.Length <= 12 ? $"one of {string.Join(", ", names)}" : $"a member of {type.Name}";

@@ -16,7 +16,10 @@ sealed class Yaml(ContentFile file, Problems problems)
         {
             parser.Consume<StreamStart>();
             if (!parser.TryConsume<DocumentStart>(out _)) return new Mapping(start, []);
-            if (Next(start) is Mapping whole) return whole;
+            var top = Next(start);
+            parser.Consume<DocumentEnd>();
+            if (!parser.Accept<StreamEnd>(out _)) problems.Add(Here, "expected one document, but a second begins here");
+            if (top is Mapping whole) return whole;
             problems.Add(start, "expected names with their values at the top of the file");
         }
         catch (Exception exception) when (exception is YamlException or InvalidOperationException)

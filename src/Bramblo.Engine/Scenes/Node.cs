@@ -98,6 +98,7 @@ public sealed partial class Node
         {
             node.isWithheld = false;
             node.Link(parent);
+            if (parent is { IsDestroyed: true }) node.End();
         }
         Wake(nodes);
     }
