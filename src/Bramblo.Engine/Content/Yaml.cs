@@ -25,7 +25,9 @@ sealed class Yaml(ContentFile file, Problems problems)
         catch (Exception exception) when (exception is YamlException or InvalidOperationException)
         {
             var line = (exception as YamlException)?.Start.Line ?? parser.Current?.End.Line ?? 1;
-            problems.Add(new Place(file.Path, (int)line), $"not valid YAML: {exception.Message}");
+            // The parser gives up without a reason at a bracket that stays open.
+            var reason = exception is YamlException ? exception.Message : "expected a closing ] or }";
+            problems.Add(new Place(file.Path, (int)line), $"not valid YAML: {reason}");
         }
         return new Mapping(start, []);
     }

@@ -35,7 +35,7 @@ public sealed class ProblemTests
 
     static readonly (string Path, string Text, string Problem)[] Files =
     [
-        ("b.things.yaml", "B:\n  at: [1\nC:", "2: not valid YAML"),
+        ("b.things.yaml", "B:\n  at: [1\nC:", "2: not valid YAML: expected a closing"),
         ("c.things.yaml", "- C", "1: expected names"),
         ("d.things.yaml", "D:\n---\nE:", "2: expected one document"),
         ("e.texts.yaml", "\nhello: again", "2: the text 'hello' is already at a.texts.yaml:1"),

@@ -23,5 +23,7 @@ sealed class ShotVerb : Verb
     }
 
     static float? RatioInRange(string word) =>
-        Numbers.Ratio(word) is > View.NarrowestRatio - 0.01f and < View.WidestRatio + 0.01f and var ratio ? ratio : null;
+        Numbers.Ratio(word) is > View.NarrowestRatio - 0.01f and < View.WidestRatio + 0.01f and var ratio
+            ? ratio
+            : null;
 }
