@@ -46,7 +46,9 @@ public sealed class Stage : IDisposable
     public TweenRunner Tweens { get; }
     public Renderer Renderer { get; }
 
-    /// <summary>Raised just before a commit is written: the last chance to put into it what must land with it.</summary>
+    /// <summary>
+    /// Raised just before a commit is written: the last chance to put into it what must land with it.
+    /// </summary>
     public Signal Committing { get; } = new();
 
     internal Loader Loader { get; }
@@ -80,7 +82,9 @@ public sealed class Stage : IDisposable
         WriteCommits();
     }
 
-    /// <summary>Closes the game in good order: whatever listens for a commit gets to save, then all of it is written.</summary>
+    /// <summary>
+    /// Closes the game in good order: whatever listens for a commit gets to save, then all of it is written.
+    /// </summary>
     public void Dispose()
     {
         MakeCurrent();

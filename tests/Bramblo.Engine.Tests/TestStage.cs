@@ -17,7 +17,8 @@ public sealed class TestStage : IDisposable
 
     public TestStage(params (string Path, string Text)[] files)
     {
-        var library = new Library(files.Select(file => ContentFile.OfText(file.Path, file.Text)), typeof(TestStage).Assembly);
+        var library = new Library(files.Select(file => ContentFile.OfText(file.Path, file.Text)),
+            typeof(TestStage).Assembly);
         library.Problems.Found += problem => Note(problem.ToString());
         Stage = new Stage(library, SaveFile.InMemory(), new StageOptions
         {

@@ -1,1 +1,1 @@
-return 0;
+return Bramblo.Workbench.Verbs.Verb.Run(args, Console.Out, Console.Error);

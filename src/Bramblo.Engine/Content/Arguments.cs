@@ -36,7 +36,8 @@ sealed partial class Arguments
 
     Data Fill(Data data, int depth) => data switch
     {
-        Mapping map => map with { Entries = new(map.Entries.Select(entry => KeyValuePair.Create(entry.Key, Fill(entry.Value, depth)))) },
+        Mapping map => new Mapping(map.Place,
+            new(map.Entries.Select(entry => KeyValuePair.Create(entry.Key, Fill(entry.Value, depth))))),
         Sequence list => list with { Items = [.. list.Items.Select(item => Fill(item, depth))] },
         Scalar { Text: ['$', not '{', ..] } whole => Value(whole.Text[1..], whole, depth),
         Scalar text when text.Text.Contains("${", StringComparison.Ordinal) => FillText(text, depth),
@@ -59,7 +60,9 @@ sealed partial class Arguments
     Data Value(string key, Scalar use, int depth)
     {
         if (depth < DeepestDefault && values.TryGetValue(key, out var value)) return Fill(value, depth + 1);
-        reader.Report(use, depth < DeepestDefault ? $"nothing here takes '{key}'{Hints.Near(key, values.Keys)}" : $"'{key}' stands for itself");
+        reader.Report(use, depth < DeepestDefault
+            ? $"nothing here takes '{key}'{Hints.Near(key, values.Keys)}"
+            : $"'{key}' stands for itself");
         return new Scalar(use.Place, "");
     }
 }

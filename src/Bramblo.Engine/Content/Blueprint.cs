@@ -1,9 +1,15 @@
 namespace Bramblo.Engine.Content;
 
 /// <summary>A tree of nodes written in content.</summary>
-public abstract class Blueprint(string name, Data body, Reader reader)
+public abstract class Blueprint(string name, Data body, Reader reader, bool isScene = false)
 {
-    readonly Lazy<Plan> plan = new(() => new Plan(name, body, reader));
+    readonly Lazy<Plan> plan = new(() =>
+    {
+        var plan = new Plan(name, body, reader);
+        foreach (var lost in isScene ? plan.RootComponents : [])
+            reader.Report(lost.Fields, "a scene's components belong on its children");
+        return plan;
+    });
 
     public string Name => name;
 

@@ -6,7 +6,9 @@ public static class Hints
     public static string Near(string wrong, IEnumerable<string> names)
     {
         var best = names.MinBy(name => Edits(wrong, name));
-        return best is not null && Edits(wrong, best) <= Math.Max(2, wrong.Length / 4) ? $"; did you mean '{best}'?" : "";
+        return best is not null && Edits(wrong, best) <= Math.Max(2, wrong.Length / 4)
+            ? $"; did you mean '{best}'?"
+            : "";
     }
 
     static int Edits(string a, string b)
@@ -16,7 +18,10 @@ public static class Hints
         {
             var diagonal = row[0]++;
             for (var j = 1; j <= b.Length; j++)
-                (diagonal, row[j]) = (row[j], Math.Min(diagonal + (letter == b[j - 1] ? 0 : 1), Math.Min(row[j], row[j - 1]) + 1));
+            {
+                var swapped = diagonal + (letter == b[j - 1] ? 0 : 1);
+                (diagonal, row[j]) = (row[j], Math.Min(swapped, Math.Min(row[j], row[j - 1]) + 1));
+            }
         }
         return row[^1];
     }

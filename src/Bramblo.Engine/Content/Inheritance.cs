@@ -34,7 +34,8 @@ sealed class Inheritance(Reader reader)
         foreach (var (key, value) in over.Entries)
         {
             // A subclass takes the place of the class it derives from, and keeps its fields.
-            if (IsComponent(key) && !merged.ContainsKey(key) && under.Entries.Keys.FirstOrDefault(old => Derives(key, old)) is { } replaced
+            if (IsComponent(key) && !merged.ContainsKey(key)
+                && under.Entries.Keys.FirstOrDefault(old => Derives(key, old)) is { } replaced
                 && merged.IndexOf(replaced) is >= 0 and var index)
                 merged.SetAt(index, key, merged[replaced]);
 

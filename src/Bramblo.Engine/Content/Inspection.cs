@@ -12,7 +12,8 @@ public sealed class Inspection(Library library, Place place, ISet<string> makes)
 
     /// <summary>The component names this content in its code.</summary>
     public void Needs<T>(string name) where T : class, IContent<T> =>
-        Require(library.Find<T>(name) is not null, $"there is no {T.Noun} '{name}'{Hints.Near(name, library.Names<T>())}");
+        Require(library.Find<T>(name) is not null,
+            $"there is no {T.Noun} '{name}'{Hints.Near(name, library.Names<T>())}");
 
     /// <summary>The component brings this template into play, so a child can reach it.</summary>
     public void Makes(string address)

@@ -17,13 +17,16 @@ sealed partial class Linker(NodePlan from, Reader reader)
         if (Find(path, data) is not { } node) return _ => null;
         if (type == typeof(Node)) return nodes => nodes[node.Index];
 
-        var index = node.Components.FindIndex(plan => plan.Type.IsAssignableTo(type) && (label == "" || plan.Label == label));
+        var index = node.Components.FindIndex(plan =>
+            plan.Type.IsAssignableTo(type) && (label == "" || plan.Label == label));
         if (index >= 0) return nodes => nodes[node.Index].Components[index];
         reader.Report(data, $"'{node.Name}' has no {type.Name}{(label == "" ? "" : "#" + label)}");
         return _ => null;
     }
 
-    /// <summary>Reads <c>Door.Open</c>, <c>Loader.LoadScene(Home)</c> or a list of such, as listeners for a signal.</summary>
+    /// <summary>
+    /// Reads <c>Door.Open</c>, <c>Loader.LoadScene(Home)</c> or a list of such, as listeners for a signal.
+    /// </summary>
     public Maker Calls(Data data)
     {
         var wires = (data is Sequence list ? list.Items : [data]).Select(Wire).ToArray();
@@ -58,7 +61,8 @@ sealed partial class Linker(NodePlan from, Reader reader)
                 signal.Add(owner, () => method.Invoke(target, Array.ConvertAll(makers, make => make(nodes))));
             };
         }
-        reader.Report(data, $"nothing on '{node.Name}' has a method '{name}' with {(count == 0 ? "no" : "one")} argument");
+        reader.Report(data,
+            $"nothing on '{node.Name}' has a method '{name}' with {(count == 0 ? "no" : "one")} argument");
         return null;
     }
 
@@ -67,7 +71,8 @@ sealed partial class Linker(NodePlan from, Reader reader)
         if (path is "." or "") return from;
         for (var scope = from; scope is not null; scope = scope.Parent)
         {
-            if (path.Split('/').Aggregate((NodePlan?)scope, (node, name) => node?.Find(name)) is { } found) return found;
+            var found = path.Split('/').Aggregate((NodePlan?)scope, (node, name) => node?.Find(name));
+            if (found is not null) return found;
         }
         reader.Report(data, $"there is no node '{path}' here");
         return null;

@@ -9,6 +9,7 @@ sealed class Loader(Stage stage)
 
     public void Load(Component owner, string address, Action<Template?> then)
     {
+        if (owner.IsDestroyed) return;
         var template = stage.Library.Find<Template>(address);
         if (template is null || ready.Contains(template))
         {

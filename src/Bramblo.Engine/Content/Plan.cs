@@ -8,6 +8,7 @@ sealed class Plan
     readonly List<NodePlan> nodes = [];
     readonly Reader reader;
     readonly Inheritance inheritance;
+    bool isEndless;
 
     public Plan(string name, Data body, Reader reader)
     {
@@ -21,8 +22,12 @@ sealed class Plan
         }
     }
 
-    /// <summary>The art, sounds and rigs that a copy will need. Other templates wait until they are asked for.</summary>
+    /// <summary>
+    /// The art, sounds and rigs that a copy will need. Other templates wait until they are asked for.
+    /// </summary>
     public IEnumerable<IContent> Uses => reader.Uses.Where(content => content is not (Template or Scene or Shape));
+
+    public IEnumerable<ComponentPlan> RootComponents => nodes[0].Components;
 
     /// <summary>Builds a sleeping copy. Without <paramref name="keepRoot"/> the root's children stand alone.</summary>
     public Node[] Build(Stage stage, bool keepRoot)
@@ -36,7 +41,8 @@ sealed class Plan
         }
         foreach (var plan in nodes)
         {
-            for (var i = 0; i < plan.Components.Count; i++) plan.Components[i].Fill(built[plan.Index].Components[i], built);
+            for (var i = 0; i < plan.Components.Count; i++)
+                plan.Components[i].Fill(built[plan.Index].Components[i], built);
         }
         return keepRoot ? [built[0]] : [.. nodes[0].Children.Select(child => built[child.Index])];
     }
@@ -45,7 +51,8 @@ sealed class Plan
     public Node Inspect(Stage stage, ISet<string> makes)
     {
         var root = Build(stage, keepRoot: true)[0];
-        foreach (var (component, plan) in root.Below<Component>(hiddenToo: true).Zip(nodes.SelectMany(node => node.Components)))
+        var plans = nodes.SelectMany(node => node.Components);
+        foreach (var (component, plan) in root.Below<Component>(hiddenToo: true).Zip(plans))
         {
             // A component with a field missing has been reported already, and cannot be expected to answer.
             try
@@ -64,7 +71,8 @@ sealed class Plan
         parent?.Children.Add(node);
 
         var body = Arguments.Apply(name, inheritance.Flatten(data), reader);
-        var settings = body.Entries.Where(entry => !Inheritance.IsComponent(entry.Key) && entry.Key != Inheritance.Children);
+        var settings = body.Entries
+            .Where(entry => !Inheritance.IsComponent(entry.Key) && entry.Key != Inheritance.Children);
         node.Settings = reader.ReadMembers<NodeSettings>(new Mapping(body.Place, new(settings)));
         foreach (var (key, fields) in body.Entries)
         {
@@ -74,7 +82,9 @@ sealed class Plan
         if (body[Inheritance.Children] is not { } children || Inheritance.IsDropped(children)) return;
         foreach (var (childName, child) in reader.Fields(children).Entries)
         {
-            if (depth == Deepest) reader.Report(child, $"'{childName}' holds itself");
+            if (isEndless) return;
+            isEndless = depth == Deepest;
+            if (isEndless) reader.Report(child, $"'{childName}' holds itself");
             else if (!Inheritance.IsDropped(child)) Lay(childName, child, node, depth + 1);
         }
     }
@@ -89,7 +99,8 @@ sealed class Plan
                 node.Components.Add(new ComponentPlan(type, label, fields));
                 break;
             case []:
-                reader.Report(fields, $"there is no component '{name}'{Hints.Near(name, known.Select(group => group.Key))}");
+                reader.Report(fields,
+                    $"there is no component '{name}'{Hints.Near(name, known.Select(group => group.Key))}");
                 break;
             default:
                 reader.Report(fields, $"more than one component is called '{name}'");

@@ -31,7 +31,8 @@ sealed class Preparation
         get
         {
             if (stage.Clock.Ticks == startedAt) return false;
-            if (!stage.Options.LoadsInBackground) work.ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing).GetAwaiter().GetResult();
+            if (!stage.Options.LoadsInBackground)
+                work.ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing).GetAwaiter().GetResult();
             return work.IsCompleted;
         }
     }

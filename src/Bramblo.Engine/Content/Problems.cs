@@ -13,11 +13,17 @@ public sealed class Problems
     /// <summary>Raised once for each problem, on whichever thread met it.</summary>
     public event Action<Problem>? Found;
 
+    public int Count => found.Count;
+
     public IReadOnlyList<Problem> All
     {
         get
         {
-            lock (found) return [.. found.OrderBy(problem => problem.Place.File, StringComparer.Ordinal).ThenBy(problem => problem.Place.Line)];
+            lock (found)
+            {
+                var byFile = found.OrderBy(problem => problem.Place.File, StringComparer.Ordinal);
+                return [.. byFile.ThenBy(problem => problem.Place.Line)];
+            }
         }
     }
 

@@ -11,7 +11,8 @@ public sealed partial class Reader
 
     /// <summary>The data as a map; nothing at all is an empty one.</summary>
     public Mapping Fields(Data data) =>
-        data as Mapping ?? new Mapping(data.Place, data.IsBlank ? [] : Expected<OrderedDictionary<string, Data>>(data, "names with their values", []));
+        data as Mapping ?? new Mapping(data.Place,
+            data.IsBlank ? [] : Expected<OrderedDictionary<string, Data>>(data, "names with their values", []));
 
     /// <summary>Reads a class by its members, also one that otherwise has a way of its own or goes by a name.</summary>
     public T ReadMembers<T>(Data data) where T : class => (T)Object(typeof(T), data)([])!;
@@ -22,13 +23,15 @@ public sealed partial class Reader
         List<(Member Member, Maker Make)> settings = [];
         foreach (var (key, value) in Fields(data).Entries)
         {
-            var member = Array.Find(members, member => member.Name == key) ?? Array.Find(members, member => member.Key == key);
-            if (member is null) Report(value, $"{type.Name} has no field '{key}'{Hints.Near(key, members.Select(m => m.Key))}");
+            var member = Array.Find(members, member => member.Name == key)
+                ?? Array.Find(members, member => member.Key == key);
+            if (member is null)
+                Report(value, $"{type.Name} has no field '{key}'{Hints.Near(key, members.Select(m => m.Key))}");
             else if (value.IsBlank) continue;
             else if (member.Type == typeof(Signal) && Linker is not null) settings.Add((member, Linker.Calls(value)));
             else settings.Add((member, Compile(member.Type, value)));
         }
-        foreach (var member in members.Where(member => member.IsRequired && !settings.Exists(set => set.Member == member)))
+        foreach (var member in members.Except(settings.Select(set => set.Member)).Where(member => member.IsRequired))
             Report(data, $"{type.Name} needs '{member.Key}'");
 
         return (target, nodes) =>
@@ -47,7 +50,8 @@ public sealed partial class Reader
             FieldInfo field when field.FieldType == typeof(Signal) => Wired(field, field.GetValue),
             PropertyInfo property when property.PropertyType == typeof(Signal) => Wired(property, property.GetValue),
             FieldInfo { IsInitOnly: false } field => new Member(field, field.FieldType, field.SetValue),
-            PropertyInfo { SetMethod.IsPublic: true } property => new Member(property, property.PropertyType, property.SetValue),
+            PropertyInfo { SetMethod.IsPublic: true } property =>
+                new Member(property, property.PropertyType, property.SetValue),
             _ => null,
         }).OfType<Member>(),
     ];

@@ -27,7 +27,8 @@ public sealed partial class Reader(Library library)
 
     public T Expected<T>(Data data, string what, T instead)
     {
-        Report(data, $"expected {what}, but found {data switch { Scalar s => $"'{s.Text}'", Sequence => "a list", _ => "a map" }}");
+        var found = data switch { Scalar s => $"'{s.Text}'", Sequence => "a list", _ => "a map" };
+        Report(data, $"expected {what}, but found {found}");
         return instead;
     }
 
@@ -55,7 +56,8 @@ public sealed partial class Reader(Library library)
     static Maker Constant(object? value) => _ => value;
 
     object? Call(string method, Type type, Data data) => typeof(Reader)
-        .GetMethod(method, BindingFlags.NonPublic | BindingFlags.Instance)!.MakeGenericMethod(type).Invoke(this, [data]);
+        .GetMethod(method, BindingFlags.NonPublic | BindingFlags.Instance)!
+        .MakeGenericMethod(type).Invoke(this, [data]);
 
     T OwnWay<T>(Data data) where T : IReadable<T> => T.Read(data, this);
 
@@ -63,7 +65,8 @@ public sealed partial class Reader(Library library)
     {
         if (data is not Scalar name) return Expected<T?>(data, $"the name of a {T.Noun}", null);
         var found = library.Find<T>(name.Text);
-        if (found is null) Report(data, $"there is no {T.Noun} '{name.Text}'{Hints.Near(name.Text, library.Names<T>())}");
+        if (found is null)
+            Report(data, $"there is no {T.Noun} '{name.Text}'{Hints.Near(name.Text, library.Names<T>())}");
         else Uses.Add(found);
         return found;
     }
@@ -77,15 +80,22 @@ public sealed partial class Reader(Library library)
         var text = (data as Scalar)?.Text;
         var culture = CultureInfo.InvariantCulture;
         if (type == typeof(string)) return text ?? Expected(data, "text", "");
-        if (type == typeof(bool)) return bool.TryParse(text, out var flag) ? flag : Expected(data, "true or false", false);
-        if (type == typeof(int)) return int.TryParse(text, culture, out var whole) ? whole : Expected(data, "a whole number", 0);
+        if (type == typeof(bool))
+            return bool.TryParse(text, out var flag) ? flag : Expected(data, "true or false", false);
+        if (type == typeof(int))
+            return int.TryParse(text, culture, out var whole) ? whole : Expected(data, "a whole number", 0);
         if (!type.IsEnum)
         {
-            var isNumber = double.TryParse(text, NumberStyles.Float, culture, out var number) && double.IsFinite(number);
+            var isNumber = double.TryParse(text, NumberStyles.Float, culture, out var number)
+                && float.IsFinite((float)number);
             return Convert.ChangeType(isNumber ? number : Expected(data, "a number", 0), type, culture);
         }
 
-        if (text is [not (>= '0' and <= '9' or '-'), ..] && Enum.TryParse(type, text, ignoreCase: true, out var member)) return member;
+        // The parser would also take a number, or add up a list of names.
+        var isName = text is [not (>= '0' and <= '9' or '-' or '+'), ..]
+            && (!text.Contains(',') || type.IsDefined(typeof(FlagsAttribute)));
+        if (isName && Enum.TryParse(type, text, ignoreCase: true, out var member))
+            return member;
         var names = Enum.GetNames(type);
         var what = names.Length <= 12 ? $"one of {string.Join(", ", names)}" : $"a member of {type.Name}";
         return Expected(data, what, Activator.CreateInstance(type));
@@ -108,7 +118,8 @@ public sealed partial class Reader(Library library)
     {
         var (keyType, valueType) = (type.GenericTypeArguments[0], type.GenericTypeArguments[1]);
         var makers = Fields(data).Entries.Select(entry =>
-            (Key: Compile(keyType, new Scalar(entry.Value.Place, entry.Key)), Value: Compile(valueType, entry.Value))).ToArray();
+            (Key: Compile(keyType, new Scalar(entry.Value.Place, entry.Key)), Value: Compile(valueType, entry.Value)))
+            .ToArray();
         return nodes =>
         {
             var map = (IDictionary)Activator.CreateInstance(type)!;

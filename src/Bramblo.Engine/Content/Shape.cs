@@ -8,5 +8,6 @@ sealed class Shape(Data body) : IContent<Shape>
     public Data Body => body;
 
     public static IEnumerable<Entry<Shape>> Index(Library library) =>
-        new[] { ".shapes.yaml", Template.Ending }.SelectMany(ending => library.Entries(ending, (_, data, _) => new Shape(data)));
+        new[] { ".shapes.yaml", Template.Ending }
+            .SelectMany(ending => library.Entries(ending, (_, data, _) => new Shape(data)));
 }

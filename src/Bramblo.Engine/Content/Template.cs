@@ -1,6 +1,8 @@
 namespace Bramblo.Engine.Content;
 
-/// <summary>An entry of a <c>*.things.yaml</c>, from which any number of copies are made. Its name is its address.</summary>
+/// <summary>
+/// An entry of a <c>*.things.yaml</c>, from which any number of copies are made. Its name is its address.
+/// </summary>
 public sealed class Template(string name, Data body, Reader reader) : Blueprint(name, body, reader), IContent<Template>
 {
     internal const string Ending = ".things.yaml";

@@ -16,13 +16,18 @@ sealed class Yaml(ContentFile file, Problems problems)
         {
             parser.Consume<StreamStart>();
             if (!parser.TryConsume<DocumentStart>(out _)) return new Mapping(start, []);
-            if (Next(start) is Mapping whole) return whole;
+            var top = Next(start);
+            parser.Consume<DocumentEnd>();
+            if (!parser.Accept<StreamEnd>(out _)) problems.Add(Here, "expected one document, but a second begins here");
+            if (top is Mapping whole) return whole;
             problems.Add(start, "expected names with their values at the top of the file");
         }
         catch (Exception exception) when (exception is YamlException or InvalidOperationException)
         {
             var line = (exception as YamlException)?.Start.Line ?? parser.Current?.End.Line ?? 1;
-            problems.Add(new Place(file.Path, (int)line), $"not valid YAML: {exception.Message}");
+            // The parser gives up without a reason at a bracket that stays open.
+            var reason = exception is YamlException ? exception.Message : "expected a closing ] or }";
+            problems.Add(new Place(file.Path, (int)line), $"not valid YAML: {reason}");
         }
         return new Mapping(start, []);
     }
@@ -32,7 +37,8 @@ sealed class Yaml(ContentFile file, Problems problems)
     Data Next(Place place)
     {
         if (parser.TryConsume<AnchorAlias>(out var alias))
-            return anchors.GetValueOrDefault(alias.Value) ?? throw new YamlException(alias.Start, alias.End, $"no &{alias.Value}");
+            return anchors.GetValueOrDefault(alias.Value)
+                ?? throw new YamlException(alias.Start, alias.End, $"no &{alias.Value}");
 
         var start = parser.Consume<NodeEvent>();
         Data data = start switch

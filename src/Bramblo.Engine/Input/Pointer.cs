@@ -39,7 +39,9 @@ public sealed class Pointer(View view, Clock clock)
     /// <summary>Whether something on the interface lies under the pointer.</summary>
     public bool IsOverInterface { get; internal set; }
 
-    /// <summary>Whether a press that began at <paramref name="since"/> and ends now is a tap within the limit.</summary>
+    /// <summary>
+    /// Whether a press that began at <paramref name="since"/> and ends now is a tap within the limit.
+    /// </summary>
     public bool IsTap(double since, float limit) =>
         clock.Now - since <= (isTouch || HasTravelled ? limit : MathF.Max(limit, ShortestClickLimit)) + Clock.Slack;
 

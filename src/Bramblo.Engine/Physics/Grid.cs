@@ -42,7 +42,8 @@ sealed class Grid
                 foreach (var collider in square)
                 {
                     var isFirstShared =
-                        x == Math.Max(cells.Left, collider.Cells.Left) && y == Math.Max(cells.Bottom, collider.Cells.Bottom);
+                        x == Math.Max(cells.Left, collider.Cells.Left)
+                        && y == Math.Max(cells.Bottom, collider.Cells.Bottom);
                     if (isFirstShared && layers.Has(collider.Node.Layer) && collider.PlacedBounds.Overlaps(area))
                         found.Add(collider);
                 }

@@ -1,6 +1,8 @@
 namespace Bramblo.Engine.Physics;
 
-/// <summary>Hears about the overlaps of the colliders on its own node, and of all that belong to its node's body.</summary>
+/// <summary>
+/// Hears about the overlaps of the colliders on its own node, and of all that belong to its node's body.
+/// </summary>
 public interface ITriggerListener
 {
     void Entered(Collider other) { }

@@ -12,7 +12,12 @@ public readonly record struct Layers(int Bits) : IReadable<Layers>
         return new Layers(bits);
     }
 
-    public static Layers Read(Data data, Reader reader) => Of(reader.Read<int[]>(data));
+    public static Layers Read(Data data, Reader reader)
+    {
+        var layers = reader.Read<int[]>(data) ?? [];
+        if (layers.Any(layer => layer is < 0 or > 31)) reader.Report(data, "expected a layer from 0 to 31");
+        return Of(layers);
+    }
 
     public bool Has(int layer) => (Bits & 1 << layer) != 0;
 }

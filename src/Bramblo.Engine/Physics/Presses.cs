@@ -1,35 +1,40 @@
 namespace Bramblo.Engine.Physics;
 
-/// <summary>Gives a press to one pressable node: the smallest under the pointer, so a knob wins over its panel.</summary>
+/// <summary>
+/// Gives a press to one pressable node: the smallest under the pointer, so a knob wins over its panel.
+/// </summary>
 sealed class Presses(PhysicsWorld world)
 {
     readonly List<Collider> hits = [];
-
-    Node? Pressed { get => field.OrNone(); set; }
+    Component[] pressed = [];
 
     public void Route(Pointer pointer)
     {
         if (pointer.WasPressed)
         {
-            Pressed = pointer.IsOverInterface ? null : SmallestAt(pointer.InWorld);
+            var node = pointer.IsOverInterface ? null : SmallestAt(pointer.InWorld);
+            pressed = node?.Components.Where(Listens).ToArray() ?? [];
             Tell(static pressable => pressable.Pressed());
         }
         else if (pointer.WasReleased)
         {
             Tell(static pressable => pressable.Released());
-            Pressed = null;
+            pressed = [];
         }
     }
 
+    static bool Listens(Component component) => component is IPressable && component.IsRunning;
+
     Node? SmallestAt(Vector2 point) => world.At(point, Layers.All, hits)
-        .Where(hit => hit.Node.Components.Any(component => component is IPressable && component.IsRunning))
+        .Where(hit => hit.Node.Components.Any(Listens))
         .MinBy(hit => hit.Bounds.Width * hit.Bounds.Height)?.Node;
 
+    /// <summary>Whoever heard the press hears its end, even if hidden meanwhile.</summary>
     void Tell(Action<IPressable> call)
     {
-        foreach (var component in Pressed?.Components.ToArray() ?? [])
+        foreach (var component in pressed)
         {
-            if (component is IPressable pressable && component.IsRunning) component.Stage.Log.Guard(pressable, call);
+            if (!component.IsDestroyed) component.Stage.Log.Guard((IPressable)component, call);
         }
     }
 }

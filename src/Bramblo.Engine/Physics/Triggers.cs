@@ -26,18 +26,22 @@ sealed class Triggers(PhysicsWorld world)
         {
             foreach (var other in world.Touching(trigger.Corners, trigger.Senses, hits))
             {
-                if (Owner(trigger) != Owner(other)) now.Add(trigger.Id < other.Id ? (trigger, other) : (other, trigger));
+                if (Owner(trigger) != Owner(other))
+                    now.Add(trigger.Id < other.Id ? (trigger, other) : (other, trigger));
             }
         }
 
         foreach (var pair in before.InOrder)
         {
-            if (!now.Has(pair)) TellBoth(pair, static call => call.Listener.Left(call.Other));
+            if (before.Has(pair) && !now.Has(pair)) TellBoth(pair, static call => call.Listener.Left(call.Other));
         }
         foreach (var pair in now.InOrder)
         {
-            if (before.Has(pair)) TellBoth(pair, static call => call.Listener.Stayed(call.Other));
-            else TellBoth(pair, static call => call.Listener.Entered(call.Other));
+            // An earlier listener may have switched one of them off.
+            var areOn = pair.A.IsRunning && pair.B.IsRunning;
+            if (areOn && before.Has(pair)) TellBoth(pair, static call => call.Listener.Stayed(call.Other));
+            else if (areOn) TellBoth(pair, static call => call.Listener.Entered(call.Other));
+            else if (!before.Has(pair)) now.Forget(pair);
         }
     }
 
@@ -75,6 +79,8 @@ sealed class Triggers(PhysicsWorld world)
         {
             if (known.Add(pair)) InOrder.Add(pair);
         }
+
+        public void Forget((Collider, Collider) pair) => known.Remove(pair);
 
         public void Clear()
         {

@@ -6,7 +6,9 @@ using Svg.Skia;
 
 namespace Bramblo.Engine.Rendering;
 
-/// <summary>A family of drawings. Each is cut out with just what it refers to, and recorded when first needed.</summary>
+/// <summary>
+/// A family of drawings. Each is cut out with just what it refers to, and recorded when first needed.
+/// </summary>
 sealed partial class ArtFile(ContentFile file, Problems problems)
 {
     // Further than any room reaches from its origin, in pixels.
@@ -48,7 +50,8 @@ sealed partial class ArtFile(ContentFile file, Problems problems)
     SKPicture Record(XElement group)
     {
         var root = group.Parent!;
-        var page = new XElement(root.Name, root.Attributes(), new XElement(root.Name.Namespace + "defs", Needs(group)), group);
+        var defs = new XElement(root.Name.Namespace + "defs", Needs(group));
+        var page = new XElement(root.Name, root.Attributes(), defs, group);
         page.SetAttributeValue("viewBox", FormattableString.Invariant($"{-Reach} {-Reach} {2 * Reach} {2 * Reach}"));
         page.SetAttributeValue("width", 2 * Reach);
         page.SetAttributeValue("height", 2 * Reach);
@@ -80,10 +83,12 @@ sealed partial class ArtFile(ContentFile file, Problems problems)
         {
             foreach (var attribute in parts[i].DescendantsAndSelf().Attributes())
             {
-                var isLink = attribute.Name.LocalName == "href" || attribute.Value.StartsWith("url(", StringComparison.Ordinal);
+                var isLink = attribute.Name.LocalName == "href"
+                    || attribute.Value.StartsWith("url(", StringComparison.Ordinal);
                 if (!isLink) continue;
                 var id = Reference.Match(attribute.Value).Groups["id"].Value;
-                if (!byId.TryGetValue(id, out var part)) problems.Add(PlaceOf(attribute), $"nothing in this file has the id '{id}'");
+                if (!byId.TryGetValue(id, out var part))
+                    problems.Add(PlaceOf(attribute), $"nothing in this file has the id '{id}'");
                 else if (!part.AncestorsAndSelf().Any(parts.Contains)) parts.Add(part);
             }
         }

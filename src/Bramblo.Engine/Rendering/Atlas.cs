@@ -37,7 +37,8 @@ sealed class Atlas : IDisposable
     /// <param name="scale">Baked pixels to one pixel of art.</param>
     public Baked Get(Drawing drawing, float scale)
     {
-        if (!baked.TryGetValue((drawing, scale), out var found)) baked[(drawing, scale)] = found = new Baked(drawing, scale);
+        if (!baked.TryGetValue((drawing, scale), out var found))
+            baked[(drawing, scale)] = found = new Baked(drawing, scale);
         return found;
     }
 

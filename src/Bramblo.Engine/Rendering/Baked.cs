@@ -9,7 +9,8 @@ sealed class Baked
     {
         Drawing = drawing;
         Scale = scale;
-        var whole = SKRectI.Ceiling(SKMatrix.CreateScale(scale, scale).MapRect(drawing.Picture.CullRect), outwards: true);
+        var scaled = SKMatrix.CreateScale(scale, scale).MapRect(drawing.Picture.CullRect);
+        var whole = SKRectI.Ceiling(scaled, outwards: true);
         // A clear rim keeps the edges smooth when the drawing is turned.
         whole.Inflate(1, 1);
 

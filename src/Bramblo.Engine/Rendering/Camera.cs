@@ -20,7 +20,9 @@ public sealed class Camera : Component
 
     public Vector2 ToWorld(Vector2 inView) => Node.Position + inView / Zoom;
 
-    /// <summary>What this camera sees of the world right now, as a drawing of that many pixels about its middle.</summary>
+    /// <summary>
+    /// What this camera sees of the world right now, as a drawing of that many pixels about its middle.
+    /// </summary>
     public Drawing TakePicture(int width, int height)
     {
         using var renderer = new Renderer(Stage);

@@ -3,7 +3,9 @@ using SkiaSharp;
 
 namespace Bramblo.Engine.Rendering;
 
-/// <summary>Paints straight onto the canvas, in art pixels with y down. For what is not a drawing, such as text.</summary>
+/// <summary>
+/// Paints straight onto the canvas, in art pixels with y down. For what is not a drawing, such as text.
+/// </summary>
 public interface ICanvasWork
 {
     void Paint(SKCanvas canvas, SKColor tint);
@@ -12,7 +14,8 @@ public interface ICanvasWork
 /// <summary>One step of a frame.</summary>
 /// <param name="Subject">The texture of a quad, the path of a clip, or canvas work.</param>
 /// <param name="Matrix">From the subject's own pixels to the screen's.</param>
-readonly record struct Step(StepKind Kind, object? Subject = null, SKRect Source = default, Matrix3x2 Matrix = default, SKColor Tint = default);
+readonly record struct Step(
+    StepKind Kind, object? Subject = null, SKRect Source = default, Matrix3x2 Matrix = default, SKColor Tint = default);
 
 enum StepKind
 {
@@ -57,7 +60,8 @@ sealed class DrawList : IDisposable
                     break;
                 case StepKind.ClipInside or StepKind.ClipOutside:
                     canvas.Save();
-                    var operation = step.Kind == StepKind.ClipInside ? SKClipOperation.Intersect : SKClipOperation.Difference;
+                    var operation =
+                        step.Kind == StepKind.ClipInside ? SKClipOperation.Intersect : SKClipOperation.Difference;
                     canvas.ClipPath((SKPath)step.Subject!, operation, antialias: true);
                     break;
                 case StepKind.EndClip:

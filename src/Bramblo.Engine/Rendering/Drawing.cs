@@ -32,7 +32,8 @@ public sealed class Drawing : IContent<Drawing>
     public Polygon Outline => outline.Value;
 
     public static IEnumerable<Entry<Drawing>> Index(Library library) =>
-        library.Files(".svg").AsParallel().AsOrdered().SelectMany(file => new ArtFile(file, library.Problems).Drawings());
+        library.Files(".svg").AsParallel().AsOrdered()
+            .SelectMany(file => new ArtFile(file, library.Problems).Drawings());
 
     public void Prepare() => _ = Picture;
 
@@ -47,5 +48,6 @@ public sealed class Drawing : IContent<Drawing>
     });
 
     static Rect ToUnits(SKRect area) => area.IsEmpty ? Rect.Nothing
-        : new(area.Left / PixelsPerUnit, -area.Bottom / PixelsPerUnit, area.Right / PixelsPerUnit, -area.Top / PixelsPerUnit);
+        : new(area.Left / PixelsPerUnit, -area.Bottom / PixelsPerUnit,
+            area.Right / PixelsPerUnit, -area.Top / PixelsPerUnit);
 }

@@ -14,7 +14,9 @@ public sealed partial class Painter
     float opacity;
     bool isWorld;
 
-    /// <summary>Paints a branch that is otherwise painted apart, in the middle of the visual that is painting.</summary>
+    /// <summary>
+    /// Paints a branch that is otherwise painted apart, in the middle of the visual that is painting.
+    /// </summary>
     public void Branch(Node node)
     {
         var (ownTint, ownOpacity) = (tint, opacity);
@@ -55,7 +57,8 @@ public sealed partial class Painter
         fade *= node.Opacity;
         if (fade <= 0) return;
         if (node.Get<SortingGroup>() is not { IsRunning: true } group) GatherContents(node, fade);
-        else turns.Add(new Turn(group, group.Order, isWorld && !IsInGroup(node) ? node.Position.Y : null, turns.Count, fade));
+        else turns.Add(new Turn(group, group.Order,
+            isWorld && !IsInGroup(node) ? node.Position.Y : null, turns.Count, fade));
     }
 
     void GatherContents(Node node, float fade)
@@ -95,7 +98,8 @@ public sealed partial class Painter
     int BeginClips(Visual visual)
     {
         if (visual.WaterLine is { } line)
-            BeginClip(StepKind.ClipOutside, path => AddShape(path, Corners(seen.Grown(1) with { Top = line, Bottom = -1000 }), Matrix3x2.Identity));
+            BeginClip(StepKind.ClipOutside, path =>
+                AddShape(path, Corners(seen.Grown(1) with { Top = line, Bottom = -1000 }), Matrix3x2.Identity));
         if (visual.Masking != Masking.None)
             BeginClip(visual.Masking == Masking.Inside ? StepKind.ClipInside : StepKind.ClipOutside,
                 path => masks.ForEach(mask => AddShape(path, mask.Shape.Points, mask.Node.World)));
@@ -127,7 +131,9 @@ public sealed partial class Painter
 
     static ReadOnlySpan<Vector2> Corners(Rect area) => Polygon.Box(area).Points;
 
-    /// <param name="Height">Where a group stands in the world. Anything else lies behind the groups of its order.</param>
+    /// <param name="Height">
+    /// Where a group stands in the world. Anything else lies behind the groups of its order.
+    /// </param>
     readonly record struct Turn(Component Subject, int Order, float? Height, int Index, float Fade) : IComparable<Turn>
     {
         public int CompareTo(Turn other) => Order != other.Order ? Order.CompareTo(other.Order)

@@ -40,7 +40,8 @@ public sealed partial class Painter
     public void Do(ICanvasWork work, in Matrix3x2 matrix) =>
         list.Add(new Step(StepKind.Work, work, default, ArtToUnits * matrix * toScreen, tint.ToSkia()));
 
-    void Add(StepKind kind, Drawing drawing, Rect part, in Matrix3x2 matrix, in Matrix3x2 sized, Color color, bool crisp)
+    void Add(StepKind kind, Drawing drawing, Rect part, in Matrix3x2 matrix, in Matrix3x2 sized,
+        Color color, bool crisp)
     {
         color *= tint;
         if (color.A <= 0) return;

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Bramblo.Engine.Rendering;
 
-/// <summary>Sends quads of one texture: as one mesh to a graphics card, and one by one, which is quicker, without.</summary>
+/// <summary>
+/// Sends quads of one texture: as one mesh to a graphics card, and one by one, which is quicker, without.
+/// </summary>
 sealed class QuadSender : IDisposable
 {
     readonly SKPaint paint = new();
@@ -23,13 +25,19 @@ sealed class QuadSender : IDisposable
     void Mesh(SKCanvas canvas, SKShader shader, ReadOnlySpan<Step> quads)
     {
         var size = 6 * (int)BitOperations.RoundUpToPowerOf2((uint)quads.Length);
-        if (!meshes.TryGetValue(size, out var mesh)) meshes[size] = mesh = (new SKPoint[size], new SKPoint[size], new SKColor[size]);
+        if (!meshes.TryGetValue(size, out var mesh))
+            meshes[size] = mesh = (new SKPoint[size], new SKPoint[size], new SKColor[size]);
 
         var at = 0;
         foreach (ref readonly var quad in quads)
         {
             var (left, top, right, bottom) = (quad.Source.Left, quad.Source.Top, quad.Source.Right, quad.Source.Bottom);
-            foreach (var corner in (ReadOnlySpan<Vector2>)[new(left, top), new(right, top), new(left, bottom), new(right, top), new(right, bottom), new(left, bottom)])
+            ReadOnlySpan<Vector2> triangles =
+            [
+                new(left, top), new(right, top), new(left, bottom),
+                new(right, top), new(right, bottom), new(left, bottom),
+            ];
+            foreach (var corner in triangles)
             {
                 mesh.Places[at] = Vector2.Transform(corner, quad.Matrix);
                 mesh.Sources[at] = corner;

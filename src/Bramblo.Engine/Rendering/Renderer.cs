@@ -70,12 +70,14 @@ public sealed class Renderer : IDisposable
 
         var screen = new Rect(0, 0, width, height);
         var bakeScale = bakedHeight / View.Height / Drawing.PixelsPerUnit;
-        var viewToScreen = Matrix3x2.CreateScale(height / View.Height, -height / View.Height) * Matrix3x2.CreateTranslation(screen.Centre);
+        var viewToScreen = Matrix3x2.CreateScale(height / View.Height, -height / View.Height)
+            * Matrix3x2.CreateTranslation(screen.Centre);
         var worldToView = camera is null ? Matrix3x2.Identity
             : Matrix3x2.CreateTranslation(-camera.Node.Position) * Matrix3x2.CreateScale(camera.Zoom);
         var lights = stage.Renderer.Lights;
 
-        painter.Look(worldToView * viewToScreen, screen, bakeScale, lights.Count > 0 ? lights[^1].Tint : Color.White, atWorld: true);
+        var tint = lights.Count > 0 ? lights[^1].Tint : Color.White;
+        painter.Look(worldToView * viewToScreen, screen, bakeScale, tint, atWorld: true);
         painter.World(stage.Scenes.RootList);
         if (withInterface)
         {

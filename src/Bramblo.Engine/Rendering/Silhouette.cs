@@ -28,7 +28,8 @@ static class Silhouette
         for (var y = 0; y < height; y++)
         {
             var row = bitmap.GetPixelSpan().Slice(y * bitmap.RowBytes, width);
-            var (first, end) = (row.IndexOfAnyInRange(Solid, byte.MaxValue), row.LastIndexOfAnyInRange(Solid, byte.MaxValue) + 1);
+            var first = row.IndexOfAnyInRange(Solid, byte.MaxValue);
+            var end = row.LastIndexOfAnyInRange(Solid, byte.MaxValue) + 1;
             if (first >= 0) edge.AddRange([new(first, y), new(first, y + 1), new(end, y), new(end, y + 1)]);
         }
         return new Polygon(Geometry.Hull(edge).Select(pixel =>

@@ -30,5 +30,6 @@ public sealed class View
 
     public Vector2 ToWorld(Vector2 inView) => Camera?.ToWorld(inView) ?? inView;
 
-    public Vector2 FromWorld(Vector2 point) => Camera is { } camera ? (point - camera.Node.Position) * camera.Zoom : point;
+    public Vector2 FromWorld(Vector2 point) =>
+        Camera is { } camera ? (point - camera.Node.Position) * camera.Zoom : point;
 }

@@ -57,7 +57,9 @@ public abstract class Component
     /// </summary>
     public void Load(string address, Action<Template?> then) => Stage.Loader.Load(this, address, then);
 
-    /// <summary>Says what this component needs of its content. Called by the content check, with the node asleep.</summary>
+    /// <summary>
+    /// Says what this component needs of its content. Called by the content check, with the node asleep.
+    /// </summary>
     public virtual void Check(Inspection inspection) { }
 
     public override string ToString() => $"{GetType().Name} on {Node}";

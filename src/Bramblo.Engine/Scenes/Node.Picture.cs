@@ -12,7 +12,9 @@ public sealed partial class Node
     /// <summary>Something else paints this branch, at a moment of its choosing.</summary>
     internal bool IsPaintedApart { get; set; }
 
-    /// <summary>The part of the world that this branch can paint on, kept so that what is off screen costs one test.</summary>
+    /// <summary>
+    /// The part of the world that this branch can paint on, kept so that what is off screen costs one test.
+    /// </summary>
     public Rect Extent
     {
         get

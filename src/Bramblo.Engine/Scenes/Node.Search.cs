@@ -20,7 +20,9 @@ public sealed partial class Node
     /// <summary>The nearest component of that type on this node or above it.</summary>
     public T? Above<T>() where T : class => Get<T>() ?? Parent?.Above<T>();
 
-    /// <summary>Every component of that type on this node and below it. Hidden branches count only if asked for.</summary>
+    /// <summary>
+    /// Every component of that type on this node and below it. Hidden branches count only if asked for.
+    /// </summary>
     public List<T> Below<T>(bool hiddenToo = false) where T : class
     {
         List<T> found = [];

@@ -61,7 +61,9 @@ public sealed partial class Node
 
     public void Hide() => Show(false);
 
-    /// <summary>Becomes the last child of <paramref name="parent"/>, or a root, staying where it is in the world.</summary>
+    /// <summary>
+    /// Becomes the last child of <paramref name="parent"/>, or a root, staying where it is in the world.
+    /// </summary>
     public void MoveUnder(Node? parent)
     {
         if (IsDestroyed) return;
@@ -87,13 +89,16 @@ public sealed partial class Node
 
     public override string ToString() => Parent is null ? Name : $"{Parent}/{Name}";
 
-    /// <summary>Puts sleeping trees on the stage and wakes them together, in their components' declared order.</summary>
+    /// <summary>
+    /// Puts sleeping trees on the stage and wakes them together, in their components' declared order.
+    /// </summary>
     internal static void Place(ReadOnlySpan<Node> nodes, Node? parent)
     {
         foreach (var node in nodes)
         {
             node.isWithheld = false;
             node.Link(parent);
+            if (parent is { IsDestroyed: true }) node.End();
         }
         Wake(nodes);
     }

@@ -1,7 +1,8 @@
 namespace Bramblo.Engine.Scenes;
 
 /// <summary>A <c>NAME.scene.yaml</c>: written like a template, whose children become the roots of the stage.</summary>
-public sealed class Scene(string name, Data body, Reader reader) : Blueprint(name, body, reader), IContent<Scene>
+public sealed class Scene(string name, Data body, Reader reader)
+    : Blueprint(name, body, reader, isScene: true), IContent<Scene>
 {
     public static string Noun => "scene";
 

@@ -59,11 +59,12 @@ public static class Motions
         public Tween Vary(Func<float> read, float target, float seconds, Action<float> write) =>
             node.Vary(() => new Vector2(read()), new Vector2(target), seconds, value => write(value.X));
 
-        public Tween Vary(Func<Vector2> read, Vector2 target, float seconds, Action<Vector2> write) => new(node, seconds, () =>
-        {
-            var start = read();
-            return t => write(Vector2.Lerp(start, target, t));
-        });
+        public Tween Vary(Func<Vector2> read, Vector2 target, float seconds, Action<Vector2> write) =>
+            new(node, seconds, () =>
+            {
+                var start = read();
+                return t => write(Vector2.Lerp(start, target, t));
+            });
     }
 
     static Vector2 Along(Vector2[] points, float distance)

@@ -15,6 +15,7 @@ public class Tween
     int loop;
     bool backAndForth;
     bool isOver;
+    bool isKilled;
     double elapsed;
 
     /// <param name="begin">Reads the starting values and gives what to do with each share of the way.</param>
@@ -26,11 +27,12 @@ public class Tween
         owner.Stage.Tweens.Add(this);
     }
 
-    public bool IsRunning => !isOver && !Owner.IsDestroyed;
+    public bool IsRunning => !isOver && !isKilled && !Owner.IsDestroyed;
 
     internal Node Owner { get; }
     internal string? Id { get; private set; }
-    internal bool IsInSequence { get; set; }
+    internal Tween? Sequence { get; set; }
+    internal Tween Outermost => Sequence?.Outermost ?? this;
     internal float Length => delay + Seconds * loops;
 
     private protected float Seconds { get; set; }
@@ -47,7 +49,7 @@ public class Tween
 
     public Tween Then(Action action) => With(() => completed += action);
 
-    public void Kill() => isOver = true;
+    public void Kill() => isKilled = true;
 
     public override string ToString() => $"A tween of {Owner}";
 

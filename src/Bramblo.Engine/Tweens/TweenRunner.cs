@@ -27,7 +27,8 @@ public sealed class TweenRunner(Log log)
 
     internal void BeginTick()
     {
-        tweens.RemoveAll(static tween => !tween.IsRunning || tween.IsInSequence);
+        // A sequence moves its own steps; they stay listed so that they can be killed.
+        tweens.RemoveAll(static tween => !tween.Outermost.IsRunning);
         ready = tweens.Count;
     }
 
@@ -36,7 +37,7 @@ public sealed class TweenRunner(Log log)
         if (seconds == 0) return;
         for (var i = 0; i < ready; i++)
         {
-            if (!tweens[i].IsRunning) continue;
+            if (!tweens[i].IsRunning || tweens[i].Sequence is not null) continue;
             try
             {
                 tweens[i].Advance(seconds);

@@ -30,7 +30,7 @@ public sealed class TweenSequence(Node owner) : Tween(owner, 0, null)
 
     TweenSequence Insert(float start, Tween tween)
     {
-        tween.IsInSequence = true;
+        tween.Sequence = this;
         steps.Add((start, tween));
         Seconds = MathF.Max(Seconds, start + tween.Length);
         return this;

@@ -18,7 +18,8 @@ public readonly record struct Color(float R, float G, float B, float A = 1) : IR
     {
         var digits = text.TrimStart('#');
         if (digits.Length == 6) digits += "ff";
-        if (digits.Length != 8 || !uint.TryParse(digits, NumberStyles.AllowHexSpecifier, null, out var all)) return null;
+        if (digits.Length != 8 || !uint.TryParse(digits, NumberStyles.AllowHexSpecifier, null, out var all))
+            return null;
         return new Color(Part(24), Part(16), Part(8), Part(0));
 
         float Part(int shift) => (byte)(all >> shift) / 255f;

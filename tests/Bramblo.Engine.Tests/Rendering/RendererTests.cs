@@ -18,15 +18,19 @@ public sealed class RendererTests
     [Theory]
     [InlineData("tree order", $"A: {{ {Red} }} }}, B: {{ {Blue} }} }}", "ff0000ff")]
     [InlineData("order", $"A: {{ {Red}, order: 1 }} }}, B: {{ {Blue} }} }}", "ffff0000")]
-    [InlineData("lower in front", $"A: {{ SortingGroup: , {Red} }} }}, B: {{ at: [0, 0.2], SortingGroup: , {Blue} }} }}", "ffff0000")]
-    [InlineData("a group keeps its own", $"A: {{ SortingGroup: , {Red}, order: 9 }} }}, B: {{ {Blue}, order: 1 }} }}", "ff0000ff")]
+    [InlineData("lower in front",
+        $"A: {{ SortingGroup: , {Red} }} }}, B: {{ at: [0, 0.2], SortingGroup: , {Blue} }} }}", "ffff0000")]
+    [InlineData("a group keeps its own",
+        $"A: {{ SortingGroup: , {Red}, order: 9 }} }}, B: {{ {Blue}, order: 1 }} }}", "ff0000ff")]
     [InlineData("inside a mask", $"A: {{ Mask: {{ shape: [-1, 0, 1, 1] }}, {Red}, masking: inside }} }}", "ffff0000")]
     [InlineData("beside a mask", $"A: {{ Mask: {{ shape: [-1, 0, 1, 0.2] }}, {Red}, masking: inside }} }}", "ffffffff")]
     [InlineData("outside a mask", $"A: {{ Mask: {{ shape: [-1, 0, 1, 1] }}, {Red}, masking: outside }} }}", "ffffffff")]
     [InlineData("under water", $"A: {{ {Red}, waterLine: 0.8 }} }}", "ffffffff")]
     [InlineData("above water", $"A: {{ {Red}, waterLine: 0.2 }} }}", "ffff0000")]
     [InlineData("lit", $"A: {{ Light: {{ color: ffffff00, dark: 808080 }}, {Red} }} }}", "ff800000")]
-    [InlineData("overlay", $"A: {{ Overlay: , {Red} }} }}, B: {{ at: 40, Camera: , Light: {{ color: ffffff00 }}, {Blue}, order: 9 }} }}", "ffff0000")]
+    [InlineData("overlay",
+        $"A: {{ Overlay: , {Red} }} }}, B: {{ at: 40, Camera: , Light: {{ color: ffffff00 }}, {Blue}, order: 9 }} }}",
+        "ffff0000")]
     public void What_shows_at_a_point(string why, string children, string colour)
     {
         using var test = Showing(children);
@@ -66,6 +70,7 @@ public sealed class RendererTests
 
         var bounds = test.Stage.Library.Get<Drawing>("squares/red").Outline.Bounds;
 
-        Assert.True(Vector2.Distance(bounds.Min, new(-0.5f, 0)) + Vector2.Distance(bounds.Max, new(0.5f, 1)) < 0.03f, $"{bounds}");
+        Assert.True(Vector2.Distance(bounds.Min, new(-0.5f, 0)) + Vector2.Distance(bounds.Max, new(0.5f, 1)) < 0.03f,
+            $"{bounds}");
     }
 }

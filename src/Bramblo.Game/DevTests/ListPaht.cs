@@ -1,0 +1,4 @@
+namespace Bramblo.Game.DevTests;
+
+/// <summary>Has no behaviour.</summary>
+public sealed class ListPaht : Component;

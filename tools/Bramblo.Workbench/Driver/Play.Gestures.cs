@@ -1,0 +1,61 @@
+namespace Bramblo.Workbench.Driver;
+
+public sealed partial class Play
+{
+    const int TicksOfTap = 3;
+
+    // Long enough for no drag to pass for a tap.
+    const int TicksOfMove = 24;
+    const int TicksOfRest = 6;
+
+    public Play Tap(Target target) => Press(target).Tick(TicksOfTap - 1).Release();
+
+    public Play Tap<T>(int nth = 1) where T : Component => Tap(Find<T>(nth));
+
+    public Carry Drag(Target target) => new(Press(target));
+
+    public Carry Drag<T>(int nth = 1) where T : Component => Drag(Find<T>(nth));
+
+    public Play Press(Target target)
+    {
+        if (Stage.Pointer.IsHeld) throw Failure("the pointer is down already");
+        Stage.Pointer.Press(InView(Aim(target, toPress: true)));
+        return Tick();
+    }
+
+    /// <summary>Takes the pointer there in a straight line, held or not, and lets it rest a moment.</summary>
+    public Play Move(Target target)
+    {
+        var goal = Aim(target, toPress: false);
+        var start = goal.IsOnInterface ? Stage.Pointer.InView : Stage.Pointer.InWorld;
+        for (var step = 1f; step <= TicksOfMove; step++)
+        {
+            Stage.Pointer.Move(InView(goal with { Point = Vector2.Lerp(start, goal.Point, step / TicksOfMove) }));
+            Tick();
+        }
+        return Tick(TicksOfRest);
+    }
+
+    public Play Release()
+    {
+        if (!Stage.Pointer.IsHeld) throw Failure("the pointer is not down");
+        Stage.Pointer.Release();
+        return Tick();
+    }
+
+    Spot Aim(Target target, bool toPress)
+    {
+        if (target.NodeIn(this) is not { } node) return new Spot(target.Point, IsOnInterface: false);
+        if (!node.IsLive || node.Stage != Stage) throw Failure($"{node} is not there to be touched");
+        return Spot.On(node) ?? (toPress
+            ? throw Failure($"{node} has no collider to press")
+            : new Spot(node.Position, IsOnInterface: false));
+    }
+
+    Vector2 InView(Spot spot)
+    {
+        var point = spot.IsOnInterface ? spot.Point : BringIntoView(spot.Point);
+        if (Stage.View.Area.Grown(0.001f).Contains(point)) return point;
+        throw Failure(FormattableString.Invariant($"{spot.Point.X:0.##},{spot.Point.Y:0.##} is out of the view"));
+    }
+}

@@ -1,0 +1,42 @@
+namespace Bramblo.Workbench.Driver;
+
+// Only what is shown is found, in the order of the tree.
+public sealed partial class Play
+{
+    public List<T> All<T>() where T : class => Stage.Scenes.All<T>();
+
+    /// <param name="nth">Counts from 1.</param>
+    public T Find<T>(int nth = 1) where T : class => Nth(All<T>(), nth, typeof(T).Name);
+
+    /// <summary>A node by its name or the class of a component on it; <c>Egg#2</c> is the second.</summary>
+    public Node Find(string text)
+    {
+        var (name, nth) = text.Split('#') switch
+        {
+            [var alone] => (alone, 1),
+            [var first, var number] when Numbers.Whole(number) is >= 1 and { } whole => (first, whole),
+            _ => throw Failure($"expected a name like Egg or Egg#2, but found '{text}'"),
+        };
+        var found = Tree.Nodes(Stage).Where(node => NamesOf(node).Contains(name)).ToList();
+        return Nth(found, nth, name);
+    }
+
+    /// <summary>All that a script may call a node.</summary>
+    static IEnumerable<string> NamesOf(Node node)
+    {
+        yield return node.Name;
+        foreach (var component in node.Components)
+        {
+            for (var type = component.GetType(); type != typeof(Component); type = type.BaseType!)
+                yield return type.Name;
+        }
+    }
+
+    T Nth<T>(List<T> found, int nth, string name)
+    {
+        if (nth <= found.Count) return found[nth - 1];
+        var scene = Stage.Scenes.Active;
+        throw Failure(found.Count > 0 ? $"{scene} shows only {found.Count} of '{name}'"
+            : $"{scene} shows no '{name}'{Hints.Near(name, Tree.Nodes(Stage).SelectMany(NamesOf).Except([name]))}");
+    }
+}

@@ -1,0 +1,37 @@
+using System.Runtime.CompilerServices;
+
+namespace Bramblo.Workbench.Driver;
+
+public sealed partial class Play
+{
+    const float Patience = 30;
+
+    /// <summary>Whether the scene is there and takes input.</summary>
+    bool IsSettled => !Stage.Scenes.IsChanging;
+
+    public Play Tick(int count = 1)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            ticks++;
+            Stage.Tick();
+            Verify();
+        }
+        return this;
+    }
+
+    public Play Wait(double seconds) => Tick((int)Math.Round(seconds * Clock.TicksPerSecond));
+
+    /// <summary>Waits for something to come true, and fails if it has not after that many seconds.</summary>
+    public Play Until(Func<bool> isMet, double within = Patience, [CallerArgumentExpression("isMet")] string what = "")
+    {
+        for (var left = within * Clock.TicksPerSecond; !isMet(); left--)
+        {
+            if (left <= 0) throw Failure(FormattableString.Invariant($"waited {within} s in vain for {what}"));
+            Tick();
+        }
+        return this;
+    }
+
+    public Play Settle() => Tick().Until(() => IsSettled, what: "the scene to settle");
+}

@@ -1,0 +1,19 @@
+namespace Bramblo.Workbench.Driver;
+
+public sealed record PlayOptions
+{
+    public Library Library { get; init; } = Repository.Library;
+
+    /// <summary>Without one, the game saves to a temporary folder that goes when it ends.</summary>
+    public string? SaveFolder { get; init; }
+
+    public int Seed { get; init; }
+
+    /// <summary>The view's width to its height.</summary>
+    public float Ratio { get; init; } = 16f / 9;
+
+    /// <summary>When the game starts. The calendar follows the ticks from there, also across restarts.</summary>
+    public DateTimeOffset Date { get; init; } = new(2026, 5, 4, 10, 0, 0, TimeSpan.Zero);
+
+    public string DeviceLanguage { get; init; } = "en";
+}

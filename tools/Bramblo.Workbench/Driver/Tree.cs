@@ -1,0 +1,9 @@
+namespace Bramblo.Workbench.Driver;
+
+static class Tree
+{
+    /// <summary>Every live node, depth first.</summary>
+    public static IEnumerable<Node> Nodes(Stage stage) => stage.Scenes.Roots.SelectMany(Live);
+
+    static IEnumerable<Node> Live(Node node) => node.IsLive ? node.Children.SelectMany(Live).Prepend(node) : [];
+}
