@@ -1,5 +1,4 @@
 using Bramblo.Desktop.Windowing;
-using Bramblo.Engine.Content;
 
 namespace Bramblo.Desktop;
 

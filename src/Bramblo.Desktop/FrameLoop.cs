@@ -1,7 +1,6 @@
 using System.Diagnostics;
 using Bramblo.Desktop.Devices;
 using Bramblo.Desktop.Windowing;
-using Bramblo.Engine;
 using SDL;
 using SkiaSharp;
 

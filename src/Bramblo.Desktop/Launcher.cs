@@ -1,9 +1,5 @@
 using Bramblo.Desktop.Devices;
 using Bramblo.Desktop.Windowing;
-using Bramblo.Engine;
-using Bramblo.Engine.Content;
-using Bramblo.Engine.Scenes;
-using Bramblo.Engine.Storage;
 using Bramblo.Game;
 using static System.Environment;
 
@@ -34,6 +30,7 @@ static class Launcher
 
         using (var stage = GameSetup.Start(library, save, Options(), arguments.Scene))
         {
+            stage.Log.Info($"Drawing with {(window.Screen is OpenGlScreen ? "OpenGL" : "software")}.");
             new FrameLoop(window, stage).Run(signals.Token);
         }
         MessageBox.TellNotices(save);

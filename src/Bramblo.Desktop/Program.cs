@@ -1,6 +1,5 @@
 using Bramblo.Desktop;
 using Bramblo.Desktop.Windowing;
-using Bramblo.Engine.Storage;
 using Bramblo.Game;
 
 if (MessageBox.ShowIfAsked()) return 0;

@@ -1,5 +1,4 @@
 using Bramblo.Desktop.Windowing;
-using Bramblo.Engine;
 using SDL;
 using static SDL.SDL3;
 using static SDL.SDL_EventType;

@@ -1,4 +1,3 @@
-using Bramblo.Engine.Rendering;
 using SkiaSharp;
 
 namespace Bramblo.Desktop.Windowing;

@@ -1,7 +1,6 @@
 using System.ComponentModel;
 using System.Diagnostics;
 using System.Text.RegularExpressions;
-using Bramblo.Engine.Storage;
 using SDL;
 using static SDL.SDL3;
 

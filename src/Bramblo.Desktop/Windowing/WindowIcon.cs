@@ -1,5 +1,3 @@
-using Bramblo.Engine.Content;
-using Bramblo.Engine.Rendering;
 using SkiaSharp;
 
 namespace Bramblo.Desktop.Windowing;
