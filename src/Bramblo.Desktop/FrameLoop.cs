@@ -19,6 +19,8 @@ sealed class FrameLoop(GameWindow window, Stage stage)
     public void Run(CancellationToken stop)
     {
         Tick(1);
+        // The first frame is slow, and without OpenGL it may make the window anew. Neither should be seen.
+        Draw();
         window.Show();
         var before = Stopwatch.GetTimestamp();
         while (!input.CloseWanted && !stop.IsCancellationRequested)
