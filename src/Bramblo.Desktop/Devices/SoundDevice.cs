@@ -5,17 +5,17 @@ using static SDL.SDL3;
 
 namespace Bramblo.Desktop.Devices;
 
-/// <summary>Plays what <c>mix</c> writes, asking for it on the device's thread. Without a device it is silent.</summary>
+/// <summary>Plays the one channel that <c>mix</c> writes on the device's thread. Silent without a device.</summary>
 sealed unsafe class SoundDevice : IDisposable
 {
     readonly SDL_AudioStream* stream;
     GCHandle<Action<Span<float>>> mixer;
 
-    public SoundDevice(int sampleRate, int channels, Action<Span<float>> mix)
+    public SoundDevice(int sampleRate, Action<Span<float>> mix)
     {
         mixer = new(mix);
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)) return;
-        var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = channels, freq = sampleRate };
+        var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 1, freq = sampleRate };
         var handle = GCHandle<Action<Span<float>>>.ToIntPtr(mixer);
         stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, handle);
         if (stream != null) SDL_ResumeAudioStreamDevice(stream);
