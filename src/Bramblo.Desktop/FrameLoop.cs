@@ -38,6 +38,7 @@ sealed class FrameLoop(GameWindow window, Stage stage)
             input.Drain();
             Tick(due);
             if (!window.IsOutOfSight) Draw();
+            MessageBox.TellNotices(stage.Save);
         }
         LetGo();
     }
@@ -46,7 +47,6 @@ sealed class FrameLoop(GameWindow window, Stage stage)
     {
         if (window.Size is { X: > 0, Y: > 0 } size) stage.View.Resize(size.X / size.Y);
         for (var i = 0; i < count; i++) stage.Tick();
-        MessageBox.TellNotices(stage.Save);
     }
 
     void Draw()
