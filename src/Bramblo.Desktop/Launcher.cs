@@ -1,0 +1,47 @@
+using Bramblo.Desktop.Devices;
+using Bramblo.Desktop.Windowing;
+using Bramblo.Game;
+using static System.Environment;
+
+namespace Bramblo.Desktop;
+
+/// <summary>Puts the game together on this machine, runs it, and takes it apart again.</summary>
+static class Launcher
+{
+    static string OwnDataFolder => Path.Combine(
+        GetFolderPath(SpecialFolder.LocalApplicationData, SpecialFolderOption.DoNotVerify), GameSetup.Title);
+
+    public static void Play(Arguments arguments)
+    {
+        using var signals = new StopSignals();
+        var library = GameSetup.OpenLibrary(Path.Combine(AppContext.BaseDirectory, "data"));
+        using var watch = new ContentWatch(library);
+        if (arguments.Scene is { } scene && !library.Names<Scene>().Contains(scene))
+            throw new UsageException($"There is no scene '{scene}'.");
+
+        // The window must be made on this thread. Meanwhile others open the save and warm up the art.
+        var opening = Task.Run(() => SaveFile.Open(arguments.DataFolder ?? OwnDataFolder));
+        var painting = Task.Run(() => WindowIcon.Paint(library));
+        var reading = Task.Run(() => library.Find<Scene>(arguments.Scene ?? GameSetup.StartScene));
+        using var window = new GameWindow();
+        using var save = opening.GetAwaiter().GetResult();
+        using (var icon = painting.Result) window.SetIcon(icon);
+        reading.Wait();
+
+        using (var stage = GameSetup.Start(library, save, Options(), arguments.Scene))
+        {
+            stage.Log.Info($"Drawing with {(window.Screen is OpenGlScreen ? "OpenGL" : "software")}.");
+            new FrameLoop(window, stage).Run(signals.Token);
+        }
+        MessageBox.TellNotices(save);
+    }
+
+    static StageOptions Options() => new()
+    {
+        Seed = Random.Shared.Next(),
+        Calendar = () => DateTimeOffset.Now,
+        LoadsInBackground = true,
+        DeviceLanguage = DeviceLanguage.Read(),
+        WriteLog = (level, line) => Console.Error.WriteLine($"{level}: {line}"),
+    };
+}
