@@ -19,7 +19,8 @@ public sealed class Box : Component
     public Rect Margins { get; set => Change(ref field, value); }
 
     /// <summary>In the node's space.</summary>
-    public Rect Area => Stretch == Axes.None ? Rect.Around(Vector2.Zero, Size) : Within(Room);
+    public Rect Area => Rect.Around(Vector2.Zero,
+        Stretch == Axes.None ? Size : Stretch.Choose(Vector2.Max(Room.Size, Vector2.Zero), Size));
 
     /// <summary>Where the anchor and the offset put the node within its parent.</summary>
     public Vector2 Home { get; private set; }
@@ -40,10 +41,6 @@ public sealed class Box : Component
         node.Get<Box>()?.Settle();
         foreach (var child in node.ChildList) SettleBranch(child);
     }
-
-    Rect Within(Rect room) => Rect.Around(Vector2.Zero, new Vector2(
-        Stretch.HasFlag(Axes.Horizontal) ? MathF.Max(room.Width, 0) : Size.X,
-        Stretch.HasFlag(Axes.Vertical) ? MathF.Max(room.Height, 0) : Size.Y));
 
     void Settle()
     {

@@ -3,7 +3,7 @@ namespace Bramblo.Engine.Interface;
 /// <summary>Clicked by a press and a release on its box or, without one, on what its branch shows.</summary>
 public sealed class Button : Component
 {
-    /// <summary>A component that wants to hold the configured actions back keeps this and puts a new one here.</summary>
+    /// <summary>To hold the configured actions back, a component keeps this and puts a new one here.</summary>
     public Signal Clicked { get; set; } = new();
 
     public bool Interactable { get; set; } = true;

@@ -6,7 +6,7 @@ public interface IScrollable
     /// <summary>The ways it can move just now.</summary>
     Axes Scrolls { get; }
 
-    /// <summary>A press has landed on it. True if that stopped it in full flight: such a press clicks nothing.</summary>
+    /// <summary>A press has landed. True if that stopped it in full flight: such a press clicks nothing.</summary>
     bool Catch();
 
     void BeginDrag(Vector2 at);

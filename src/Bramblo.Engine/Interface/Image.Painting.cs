@@ -38,7 +38,8 @@ public sealed partial class Image
     {
         var border = Border ?? MathF.Min(Frame.Width, Frame.Height) / 3;
         var inner = box.Grown(-MathF.Min(border, MathF.Min(box.Width, box.Height) / 2));
-        for (var i = 0; i < 9; i++) Put(painter, Ninth(Whole, Frame.Grown(-border), i), Ninth(Bounds, inner, i), window);
+        for (var i = 0; i < 9; i++)
+            Put(painter, Ninth(Whole, Frame.Grown(-border), i), Ninth(Bounds, inner, i), window);
     }
 
     void Tile(Painter painter, Rect window)
@@ -58,6 +59,7 @@ public sealed partial class Image
         var seen = area.Cut(window);
         if (seen.Width <= 0 || seen.Height <= 0) return;
         var unscaled = Rect.Between(seen.Min / scale, seen.Max / scale);
-        painter.Stretch(Drawing!, Carry(seen, area, part), unscaled, Matrix3x2.CreateScale(scale) * Node.World, Color.White);
+        var matrix = Matrix3x2.CreateScale(scale) * Node.World;
+        painter.Stretch(Drawing!, Carry(seen, area, part), unscaled, matrix, Color.White);
     }
 }

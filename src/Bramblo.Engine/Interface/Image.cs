@@ -18,7 +18,7 @@ public sealed partial class Image : Visual
     /// <summary>The part of the drawing that meets the box, or that repeats. By default, all that is solid.</summary>
     public Rect? Part { get; init; }
 
-    /// <summary>How far in from each side a sliced drawing keeps its size. By default, a third of its shorter side.</summary>
+    /// <summary>The rim of a sliced drawing that keeps its size. By default, a third of its shorter side.</summary>
     public float? Border { get; init; }
 
     /// <summary>How far the tiles have slid, in tiles, to the left and down.</summary>
@@ -43,7 +43,7 @@ public sealed partial class Image : Visual
     public override void Check(Inspection inspection) => inspection.Require(
         Part is null or { Width: > 0, Height: > 0 }, "an image's part needs a width and a height");
 
-    /// <summary>Where <paramref name="area"/> ends up when <paramref name="from"/> is laid on another rectangle.</summary>
+    /// <summary>Where an area ends up when one rectangle is laid onto another.</summary>
     static Rect Carry(Rect area, Rect from, Rect onto)
     {
         var scale = onto.Size / from.Size;

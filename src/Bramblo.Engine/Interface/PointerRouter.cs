@@ -41,7 +41,10 @@ sealed class PointerRouter
     {
         (Pressed, pressedAt) = (hit, at);
         Held = hit?.Above<Button>() is { Answers: true } button ? button : null;
-        Tell(ListAround(hit, Axes.Both), this, static (list, router) => router.Held = list.Catch() ? null : router.Held);
+        Tell(ListAround(hit, Axes.Both), this, static (list, router) =>
+        {
+            if (list.Catch()) router.Held = null;
+        });
     }
 
     void Drag(Vector2 at)

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Bramblo.Engine.Text;
 
-/// <summary>Text in its node's box or, without one, at its node. It is set anew only when something has changed.</summary>
+/// <summary>Text in its node's box or, without one, at its node. It is set anew only after a change.</summary>
 public sealed class Label : Visual, ICanvasWork
 {
     // Marks above and below can reach out of their line by this share of the size.

@@ -15,7 +15,8 @@ sealed class TextBlock
     {
         Asked = request;
         var paragraphs = request.Text.Split('\n')
-            .Select(paragraph => LineBreaks.Split(paragraph).Select(text => new Piece(text, library)).ToList()).ToList();
+            .Select(paragraph => LineBreaks.Split(paragraph).Select(text => new Piece(text, library)).ToList())
+            .ToList();
 
         List<List<Piece>> lines;
         Vector2 extent;
@@ -68,7 +69,8 @@ sealed class TextBlock
             {
                 foreach (var run in piece.Runs)
                 {
-                    builder.AddPositionedRun(run.Glyphs, run.Font.Letters, Array.ConvertAll(run.Places, at => at + pen));
+                    var places = Array.ConvertAll(run.Places, at => at + pen);
+                    builder.AddPositionedRun(run.Glyphs, run.Font.Letters, places);
                     pen.X += run.Width;
                 }
                 pen.X += piece.Advance - piece.Width;

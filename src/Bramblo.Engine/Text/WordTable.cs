@@ -13,7 +13,8 @@ sealed partial class WordTable : IContent<WordTable>
     {
         this.library = library;
         written = library.Parse(file);
-        words = written.Entries.ToDictionary(word => word.Key, word => new Reader(library).Read<string>(word.Value) ?? "");
+        var reader = new Reader(library);
+        words = written.Entries.ToDictionary(word => word.Key, word => reader.Read<string>(word.Value) ?? "");
     }
 
     public static string Noun => "language";
@@ -34,13 +35,16 @@ sealed partial class WordTable : IContent<WordTable>
     public void Prepare()
     {
         var everyKey = library.Names<WordTable>().SelectMany(name => library.Get<WordTable>(name).words.Keys);
-        foreach (var key in everyKey.Except(words.Keys)) library.Problems.Add(written.Place, $"the word '{key}' is missing");
+        foreach (var key in everyKey.Except(words.Keys))
+            library.Problems.Add(written.Place, $"the word '{key}' is missing");
 
         foreach (var (key, text) in words)
         {
             var place = written[key]!.Place;
-            if (Unprintable(text, library) is not "" and var letters) library.Problems.Add(place, $"no font has '{letters}'");
-            if (library.Find<WordTable>(Words.Fallback)?[key] is { } model && !ParametersOf(model).SetEquals(ParametersOf(text)))
+            if (Unprintable(text, library) is not "" and var letters)
+                library.Problems.Add(place, $"no font has '{letters}'");
+            var model = library.Find<WordTable>(Words.Fallback)?[key];
+            if (model is not null && !ParametersOf(model).SetEquals(ParametersOf(text)))
                 library.Problems.Add(place, $"expected the same parameters as in '{model}'");
         }
     }
