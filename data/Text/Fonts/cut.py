@@ -20,7 +20,7 @@ LATIN = span(0x20, 0x1B0) | span(0x1EA0, 0x1EF9) | span(0x2010, 0x203A) | span(0
 FONTS = [
     ("1-Latin", "quicksand", "quicksand/Quicksand-Bold", LATIN),
     ("2-Cyrillic", "comfortaa", "comfortaa/Comfortaa-Bold", span(0x400, 0x45F) | {0x2116}),
-    ("3-Thai", "noto-core", "noto/NotoLoopedThai-Bold", span(0xE01, 0xE5B)),
+    ("3-Thai", "noto-core", "noto/NotoSansThai-Bold", span(0xE01, 0xE5B)),
     ("4-Japanese", "motoya-l-maruberi", "motoya-l-maruberi/MTLmr3m",
      span(0x3000, 0x30FF) | span(0xFF01, 0xFF5E) | rows("euc_jp", 0xB0, 0xCF)),
     ("5-Korean", "nanum", "nanum/NanumSquareRoundB", rows("euc_kr", 0xB0, 0xC8)),
