@@ -24,6 +24,7 @@ public sealed class Stage : IDisposable
         Physics = new PhysicsWorld();
         Tweens = new TweenRunner(Log);
         Renderer = new Renderer(this);
+        Words = new Words(library);
         Scheduler = new Scheduler(Clock, Log);
         MakeCurrent();
     }
@@ -45,12 +46,14 @@ public sealed class Stage : IDisposable
     public PhysicsWorld Physics { get; }
     public TweenRunner Tweens { get; }
     public Renderer Renderer { get; }
+    public Words Words { get; }
 
     /// <summary>
     /// Raised just before a commit is written: the last chance to put into it what must land with it.
     /// </summary>
     public Signal Committing { get; } = new();
 
+    internal PointerRouter Interface { get; } = new();
     internal Loader Loader { get; }
     internal Scheduler Scheduler { get; }
     internal Ticker Ticker { get; } = new();
@@ -70,6 +73,7 @@ public sealed class Stage : IDisposable
 
         Keyboard.Advance();
         Pointer.Advance();
+        Interface.Route(Pointer, Renderer.Overlays);
         Physics.Presses.Route(Pointer);
 
         Ticker.Tick();
