@@ -45,6 +45,7 @@ public sealed class Stage : IDisposable
     public PhysicsWorld Physics { get; }
     public TweenRunner Tweens { get; }
     public Renderer Renderer { get; }
+    public Mixer Mixer { get; } = new();
 
     /// <summary>Raised just before a commit is written: the last chance to put into it what must land with it.</summary>
     public Signal Committing { get; } = new();
