@@ -27,7 +27,7 @@ sealed record Instrument(float Attack, float Ring, params (float Ratio, float Ga
     public static Instrument Of(Timbre timbre) => timbre switch
     {
         Timbre.Sine => new(0.005f, 0.05f, (1, 1, 0)),
-        Timbre.Hum => new(0.03f, 0.06f, (1, 1, 0), (2, 0.6f, 0), (3, 0.4f, 0), (4, 0.2f, 0), (5, 0.1f, 0)) { Holds = true },
+        Timbre.Hum => new(0.03f, 0.06f, (1, 1, 0), (2, 0.6f, 0), (3, 0.4f, 0), (4, 0.2f, 0)) { Holds = true },
         Timbre.Wood => new(0.002f, 0.05f, (1, 1, 18), (2.3f, 0.4f, 45), (4.1f, 0.15f, 80)),
         Timbre.Marimba => new(0.003f, 0.6f, (1, 1, 1.8f), (2, 0.08f, 6), (4, 0.2f, 18)),
         Timbre.Bell => new(0.003f, 1.2f, (1, 1, 1), (2, 0.3f, 2.5f), (3, 0.1f, 5), (4.2f, 0.05f, 10)),

@@ -17,7 +17,8 @@ sealed partial class Phrase(Note[] notes) : IReadable<Phrase>
     /// <summary>With their times in counts.</summary>
     public Note[] Notes => notes;
 
-    [GeneratedRegex(@"^(?:-|(?<key>[xo]|[A-G][#b]?[0-8])(?:\+(?<key>[A-G][#b]?[0-8]))*)(?::(?<counts>[0-9]*\.?[0-9]+))?$")]
+    [GeneratedRegex(
+        @"^(?:-|(?<key>[xo]|[A-G][#b]?[0-8])(?:\+(?<key>[A-G][#b]?[0-8]))*)(?::(?<counts>[0-9]*\.?[0-9]+))?$")]
     private static partial Regex Form { get; }
 
     public static Phrase Read(Data data, Reader reader)
@@ -39,7 +40,8 @@ sealed partial class Phrase(Note[] notes) : IReadable<Phrase>
             }
 
             if (start == 0) firstBar = now;
-            if (MathF.Abs(now - start - firstBar) > 0.02f) reader.Report(data, $"the bar '{bar}' is not as long as the first");
+            if (MathF.Abs(now - start - firstBar) > 0.02f)
+                reader.Report(data, $"the bar '{bar}' is not as long as the first");
         }
         return new Phrase([.. notes]);
     }

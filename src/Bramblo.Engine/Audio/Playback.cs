@@ -62,6 +62,7 @@ sealed class Playback(Sound sound, Clock clock)
         float a = At(index - 1), b = At(index), c = At(index + 1), d = At(index + 2);
         return (b + t * (c - a + t * (2 * a - 5 * b + 4 * c - d + t * (3 * (b - c) + d - a))) / 2) / short.MaxValue;
 
-        float At(int i) => (uint)i < samples.Length ? samples[i] : loop ? samples[(i + samples.Length) % samples.Length] : 0;
+        float At(int i) =>
+            (uint)i < samples.Length ? samples[i] : loop ? samples[(i + samples.Length) % samples.Length] : 0;
     }
 }

@@ -43,7 +43,8 @@ static class Synthesiser
             var time = (float)i / Rate;
             var share = time / length % 1;
             var hertz = voice.Pitch.At(share) * ratio;
-            if (voice.Vibrato.Y != 0) hertz *= MathF.Pow(2, voice.Vibrato.Y / 12 * float.SinPi(2 * voice.Vibrato.X * time));
+            if (voice.Vibrato.Y != 0)
+                hertz *= MathF.Pow(2, voice.Vibrato.Y / 12 * float.SinPi(2 * voice.Vibrato.X * time));
 
             var gain = note.Gain * voice.Volume.At(share) * Envelope(time);
             if (voice.Tremolo.Y != 0) gain *= 1 - voice.Tremolo.Y * (1 + float.CosPi(2 * voice.Tremolo.X * time)) / 2;

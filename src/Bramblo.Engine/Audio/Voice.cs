@@ -11,7 +11,7 @@ sealed class Voice
     /// <summary>Over each note, and against the other voices.</summary>
     public Curve Volume { get; init; } = new(1);
 
-    /// <summary>Of each note. Without it or <see cref="Notes"/>, the voice is a steady bed under the whole sound.</summary>
+    /// <summary>Of each note. Without it or <see cref="Notes"/>, the voice is a steady bed throughout.</summary>
     public float? Length { get; init; }
 
     /// <summary>Seconds that a note takes to swell, if not the timbre's own.</summary>
@@ -56,7 +56,8 @@ sealed class Voice
             {
                 var seconds = Length * beat
                     ?? (IsBed ? whole * beat : note.Length * Step * beat + Instrument.Of(Play).Ring);
-                yield return new Note((entry + note.Start * Step) * beat, seconds, note.Ratio * ratio, note.Gain * gain);
+                var start = (entry + note.Start * Step) * beat;
+                yield return new Note(start, seconds, note.Ratio * ratio, note.Gain * gain);
             }
         }
     }

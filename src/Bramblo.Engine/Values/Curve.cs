@@ -13,7 +13,7 @@ public sealed class Curve(params float[] values) : IReadable<Curve>
         return float.Lerp(from, to, between);
     }
 
-    /// <summary>The two of some evenly spaced stops on either side of a share, and how far it lies between them.</summary>
+    /// <summary>The evenly spaced stops on either side of a share, and how far it lies between them.</summary>
     internal static (T From, T To, float Between) Around<T>(ReadOnlySpan<T> stops, float share)
     {
         var place = Math.Clamp(share, 0, 1) * (stops.Length - 1);
