@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Bramblo.Engine.Rendering;
 
-/// <summary>Throws out small drawings that fly, turn and fade. It runs as a routine, so idle it costs nothing.</summary>
+/// <summary>Throws out small drawings that fly, turn and fade. A routine moves them, so rest costs nothing.</summary>
 public sealed partial class Particles : Visual
 {
     readonly List<Particle> live = [];
