@@ -47,6 +47,7 @@ public sealed class Stage : IDisposable
     public TweenRunner Tweens { get; }
     public Renderer Renderer { get; }
     public Words Words { get; }
+    public Mixer Mixer { get; } = new();
 
     /// <summary>
     /// Raised just before a commit is written: the last chance to put into it what must land with it.
