@@ -28,7 +28,8 @@ sealed class Frame
     public void Place(Pose pose, Vector2 scale, Span<Matrix3x2> bones)
     {
         foreach (var piece in parentsFirst)
-            bones[piece] = pose.MatrixOf(piece) * (piece == 0 ? Matrix3x2.CreateScale(scale) : bones[this[piece].Parent]);
+            bones[piece] = pose.MatrixOf(piece)
+                * (piece == 0 ? Matrix3x2.CreateScale(scale) : bones[this[piece].Parent]);
     }
 
     /// <param name="Wears">A name it shares with other pieces, by which a skin gives all of them one drawing.</param>

@@ -57,7 +57,7 @@ public sealed class Playback
     double Start => Reverse ? Animation.Length : 0;
     double End => Reverse ? 0 : Animation.Length;
 
-    /// <summary>Moves on as far as the next event or the end, tells the rig of it, and gives the seconds used.</summary>
+    /// <summary>Moves on as far as the next event or the end, tells the rig, and gives the seconds used.</summary>
     internal double Step(double seconds, Rig? listener)
     {
         if (IsComplete || TimeScale <= 0) return seconds;

@@ -7,7 +7,8 @@ sealed class Track(Rig rig)
 
     public Playback? Current { get; private set; }
 
-    public bool IsResting => Current is null || (Current.IsComplete && Current.Age >= Current.Mix && waiting.Count == 0);
+    public bool IsResting =>
+        Current is null || (Current.IsComplete && Current.Age >= Current.Mix && waiting.Count == 0);
 
     public void Play(Playback playback)
     {
@@ -21,7 +22,7 @@ sealed class Track(Rig rig)
         else waiting.Enqueue(playback);
     }
 
-    /// <summary>Goes from stop to stop, looking afresh at what plays after each: a listener may have changed it.</summary>
+    /// <summary>Goes from stop to stop, since at each a listener may change what plays.</summary>
     public void Advance(double seconds)
     {
         // What a listener starts or queues waits for the next tick, or poses that start each other would never end.

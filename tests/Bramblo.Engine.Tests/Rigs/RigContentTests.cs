@@ -49,7 +49,8 @@ public sealed class RigContentTests
     [Fact]
     public void A_thing_starts_as_its_content_says_and_is_told_what_its_rig_lacks()
     {
-        using var stage = RigStage.With(Toy + "  animations: {open: rest}\n  skins: {odd: {red: blue}}", ("a.things.yaml", """
+        using var stage = RigStage.With(Toy + "  animations: {open: rest}\n  skins: {odd: {red: blue}}",
+            ("a.things.yaml", """
             Good: {Rig: {data: Toy, plays: open, wears: odd}}
             Bad: {Rig: {data: Toy, plays: opem}, children: {hand: {BoneFollower: {bone: arm}}}}
             """));

@@ -41,7 +41,8 @@ public sealed class RigPictureTests : IDisposable
         rig.ResetSlots();
         Assert.Equal(SKColors.White, stage.PixelAt(-2.5f, 0.5f));
         rig.Play("roll");
-        Assert.Equal(("shirts/Plain.armL.rolled", "squares/red"), (rig.DrawingIn("armL")?.Name, rig.DrawingIn("armR")?.Name));
+        Assert.Equal(("shirts/Plain.armL.rolled", "squares/red"),
+            (rig.DrawingIn("armL")?.Name, rig.DrawingIn("armR")?.Name));
     }
 
     [Theory]
@@ -68,7 +69,8 @@ public sealed class RigPictureTests : IDisposable
         rig.Wear("Shirt/Plain");
         var bounds = rig.Bounds;
         var followers = new[] { rig.Node, null }
-            .Select(parent => stage.Node("hand", parent).Add(new BoneFollower { Rig = rig, Bone = "armR", FollowsScale = true }))
+            .Select(parent => stage.Node("hand", parent)
+                .Add(new BoneFollower { Rig = rig, Bone = "armR", FollowsScale = true }))
             .ToList();
 
         rig.Play("whirl");
@@ -77,7 +79,8 @@ public sealed class RigPictureTests : IDisposable
             stage.Tick();
             Assert.Equal(bounds, bounds.Join(rig.PosedBounds));
             var tip = rig.Node.ToWorld(Vector2.Transform(Vector2.One, rig.Bone("armR")));
-            Assert.All(followers, hand => Assert.InRange(Vector2.Distance(tip, hand.Node.ToWorld(Vector2.One)), 0, 0.01f));
+            Assert.All(followers,
+                hand => Assert.InRange(Vector2.Distance(tip, hand.Node.ToWorld(Vector2.One)), 0, 0.01f));
         }
     }
 }

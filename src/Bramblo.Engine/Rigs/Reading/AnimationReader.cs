@@ -39,7 +39,8 @@ sealed class AnimationReader(RigSource source, PoseReader poses, Reader reader)
         // Of several that say the same thing, the last one counts.
         Channel[] channels =
         [
-            .. bases.SelectMany(under => under.Channels).Select(c => c with { IsBackwards = c.IsBackwards != isBackwards }),
+            .. bases.SelectMany(under => under.Channels)
+                .Select(c => c with { IsBackwards = c.IsBackwards != isBackwards }),
             .. held.Select(value => new Channel(value.Key, [new Channel.Key(0, value.Value)])),
             .. body["keys"].Items().SelectMany(line => keys.Channels(line, held, length, ease)),
         ];
@@ -69,9 +70,11 @@ sealed class AnimationReader(RigSource source, PoseReader poses, Reader reader)
         return length;
     }
 
-    IEnumerable<(float Time, string Name)> Events(Mapping body, List<RigAnimation> bases, float length, bool backwards) =>
+    IEnumerable<(float Time, string Name)> Events(
+        Mapping body, List<RigAnimation> bases, float length, bool backwards) =>
         body["events"] is { } own
-            ? keys.Timed(own).SelectMany(cue => reader.Words(cue.Data).Select(name => (Math.Min(cue.Time, length), name)))
+            ? keys.Timed(own).SelectMany(cue => reader.Words(cue.Data)
+                .Select(name => (Math.Min(cue.Time, length), name)))
             : from under in bases
               from cue in under.Events
               let share = under.Length > 0 ? cue.Time / under.Length : 0

@@ -41,7 +41,8 @@ sealed class FrameReader(RigSource source, Reader reader)
 
     /// <summary>Where the joint lies in the rig, before anything is turned or scaled.</summary>
     Vector2 Joint(int index, int[] parents) => index == 0 ? Vector2.Zero
-        : (written.GetAt(index).Value.Fields.Pivot ?? Joint(parents[index], parents)) + written.GetAt(index).Value.Fields.At;
+        : (written.GetAt(index).Value.Fields.Pivot ?? Joint(parents[index], parents))
+            + written.GetAt(index).Value.Fields.At;
 
     void MoveBack(string name, (Piece Fields, Data Data) piece)
     {

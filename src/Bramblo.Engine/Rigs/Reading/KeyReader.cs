@@ -4,7 +4,8 @@ namespace Bramblo.Engine.Rigs.Reading;
 sealed class KeyReader(PoseReader poses, Reader reader)
 {
     public IEnumerable<(float Time, Data Data)> Timed(Data line) =>
-        reader.Fields(line).Entries.Select(entry => (Time: TimeOf(entry.Key, entry.Value), entry.Value)).OrderBy(key => key.Time);
+        reader.Fields(line).Entries.Select(entry => (Time: TimeOf(entry.Key, entry.Value), entry.Value))
+            .OrderBy(key => key.Time);
 
     /// <param name="held">What the keys start from, where it differs from the set-up.</param>
     public IEnumerable<Channel> Channels(Data line, Dictionary<int, float> held, float length, Ease usual)
@@ -29,6 +30,7 @@ sealed class KeyReader(PoseReader poses, Reader reader)
     float TimeOf(string text, Data key)
     {
         var written = new Scalar(key.Place, text);
-        return reader.Read<float>(written) is >= 0 and var time ? time : reader.Expected(written, "a time in seconds", 0);
+        return reader.Read<float>(written) is >= 0 and var time
+            ? time : reader.Expected(written, "a time in seconds", 0);
     }
 }

@@ -50,7 +50,8 @@ sealed class PoseReader(RigSource source, Frame frame, SkinReader skins, Reader 
 
     void Read(int piece, Data data, Dictionary<int, float> values)
     {
-        var change = data is Scalar ? new Change { Angle = reader.Read<float>(data) } : reader.ReadMembers<Change>(data);
+        var change = data is Scalar
+            ? new Change { Angle = reader.Read<float>(data) } : reader.ReadMembers<Change>(data);
         Set(Trait.X, Rest(Trait.X) + (change.X ?? change.At?.X));
         Set(Trait.Y, Rest(Trait.Y) + (change.Y ?? change.At?.Y));
         Set(Trait.Angle, Rest(Trait.Angle) + change.Angle);

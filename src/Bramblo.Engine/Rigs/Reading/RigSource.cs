@@ -3,7 +3,7 @@ namespace Bramblo.Engine.Rigs.Reading;
 /// <summary>All that is written about one rig, wherever it stands.</summary>
 sealed class RigSource
 {
-    /// <summary>What goes before a drawing's short name, the rig's own first and then those of what it is like.</summary>
+    /// <summary>What goes before a drawing's short name, the rig's own first and then the inherited ones.</summary>
     public List<string> Art { get; } = [];
 
     public float Mix { get; set; }

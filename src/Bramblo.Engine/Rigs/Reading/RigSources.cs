@@ -1,6 +1,6 @@
 namespace Bramblo.Engine.Rigs.Reading;
 
-/// <summary>Finds the rigs, and gathers each from what it is <c>like</c>, its own entry and every <c>+Name</c>.</summary>
+/// <summary>Gathers each rig from what it is <c>like</c>, its own entry and every <c>+Name</c>.</summary>
 sealed class RigSources
 {
     readonly Reader reader;
@@ -44,8 +44,10 @@ sealed class RigSources
         {
             foreach (var (entry, value) in entries.Entries)
             {
-                if (!own.TryAdd((key, entry), value.Place)) reader.Report(value, $"'{entry}' is already at {own[(key, entry)]}");
-                else section[entry] = key is "pieces" or "bones" ? Piece(section.GetValueOrDefault(entry), value) : value;
+                if (!own.TryAdd((key, entry), value.Place))
+                    reader.Report(value, $"'{entry}' is already at {own[(key, entry)]}");
+                else section[entry] =
+                    key is "pieces" or "bones" ? Piece(section.GetValueOrDefault(entry), value) : value;
             }
         }
     }

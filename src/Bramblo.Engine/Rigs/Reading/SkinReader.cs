@@ -17,14 +17,15 @@ sealed class SkinReader(RigSource source, Reader reader)
         foreach (var (name, data) in source.Skins)
         {
             var body = reader.Fields(data);
-            skins[name] = Skin.Combine(body["like"].Items().Select(Earlier).Append(skins.GetValueOrDefault(name) ?? new()));
+            skins[name] =
+                Skin.Combine(body["like"].Items().Select(Earlier).Append(skins.GetValueOrDefault(name) ?? new()));
             foreach (var (key, value) in body.Entries.Where(entry => entry.Key != "like"))
                 Give(skins[name], frame, key, value);
         }
         return skins;
     }
 
-    /// <summary>Unless a skin has it, a variant is a drawing of the rig's own, with or without the piece's name.</summary>
+    /// <summary>Unless a skin has it, a variant is the rig's own drawing, with or without the piece's name.</summary>
     public int Variant(Frame.Piece piece, Scalar name)
     {
         var own = Short($"{piece.Name}-{name.Text}") ?? Short(name.Text);
@@ -45,7 +46,7 @@ sealed class SkinReader(RigSource source, Reader reader)
         if (skin != Own) skinVariants.Add(variant);
     }
 
-    /// <summary>The drawing <c>Coat.Sleeve.torn</c> is the variant "torn" of whatever wears Sleeve in the skin Coat.</summary>
+    /// <summary><c>Coat.Sleeve.torn</c> is the variant "torn" of whatever wears Sleeve in the skin Coat.</summary>
     void ReadFamily(Frame frame, string family, Data folder)
     {
         var prefix = folder.IsBlank ? "" : reader.Read<string>(folder) + "/";
@@ -58,7 +59,8 @@ sealed class SkinReader(RigSource source, Reader reader)
         {
             var parts = drawing[(family.Length + 1)..].Split('.', 2);
             var (name, data) = (prefix + parts[0], new Scalar(reader.Library.PlaceOf<Drawing>(drawing), drawing));
-            if (own.Add(name) && !skins.TryAdd(name, new Skin())) reader.Report(data, $"there is a skin '{name}' already");
+            if (own.Add(name) && !skins.TryAdd(name, new Skin()))
+                reader.Report(data, $"there is a skin '{name}' already");
             Give(skins[name], frame, parts[^1], data);
         }
     }
