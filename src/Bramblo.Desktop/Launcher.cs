@@ -31,6 +31,7 @@ static class Launcher
         using (var stage = GameSetup.Start(library, save, Options(), arguments.Scene))
         {
             stage.Log.Info($"Drawing with {(window.Screen is OpenGlScreen ? "OpenGL" : "software")}.");
+            using var sound = new SoundDevice(Mixer.SampleRate, stage.Mixer.Fill);
             new FrameLoop(window, stage).Run(signals.Token);
         }
         MessageBox.TellNotices(save);

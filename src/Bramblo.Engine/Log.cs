@@ -27,7 +27,7 @@ public sealed class Log(Action<LogLevel, string> write)
     public void Fault(string line) => write(LogLevel.Fault, line);
 
     /// <summary>Runs game code so that an exception in it costs that step and nothing more.</summary>
-    internal void Guard<T>(T subject, Action<T> step)
+    public void Guard<T>(T subject, Action<T> step)
     {
         try
         {

@@ -61,6 +61,9 @@ public sealed class SaveFile : IDisposable
         changes.Clear();
     }
 
+    /// <summary>Adds a notice about what the stores hold.</summary>
+    public void Tell(string notice) => folder?.Tell(notice);
+
     /// <summary>The next thing the player should be told, in plain language.</summary>
     public bool TryTakeNotice(out string notice)
     {

@@ -5,10 +5,8 @@ public sealed class DoorMainController : LoadSceneButton, IPressable
 {
     public required string sceneName;
 
-    /// <summary>With <see cref="isSaveSceneStay"/>: the preference that tells the map which floor to open.</summary>
+    /// <summary>The preference that tells the map which floor to open, if the house has one.</summary>
     public string keySave = "";
-
-    public bool isSaveSceneStay;
 
     /// <summary>The overlay shows for this long before the scene is asked for.</summary>
     public float timeWait;
@@ -25,6 +23,8 @@ public sealed class DoorMainController : LoadSceneButton, IPressable
     public bool isWayOut;
 
     bool isClicked;
+
+    public bool isSaveSceneStay => keySave != "";
 
     bool IsHeldBack => isClicked || SDKManager.THIS.isBlockRaycast || SDKManager.THIS.isLoadScene;
 
