@@ -9,7 +9,12 @@ public sealed class Carry(Play game)
 
     public Play To(float x, float y) => To(new Vector2(x, y));
 
-    public Play Into(Target goal) => To(goal);
+    /// <summary>Lets go over a container's opening, clear of what lies in it, and waits for the landing.</summary>
+    public Play Into(Target goal)
+    {
+        var opening = goal.NodeIn(game)?.Get<ObjectBase>()?.objCollision;
+        return To(opening is { IsLive: true } ? opening : goal).UntilLanded();
+    }
 
-    public Play Into<T>(int nth = 1) where T : Component => To(game.Find<T>(nth));
+    public Play Into<T>(int nth = 1) where T : Component => Into(game.Find<T>(nth));
 }

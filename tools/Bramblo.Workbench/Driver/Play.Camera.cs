@@ -15,6 +15,7 @@ public sealed partial class Play
     void PutCamera(float x)
     {
         if (Stage.View.Camera is { Node: var camera }) camera.Position = camera.Position with { X = x };
+        GameManager.Present?.checkObjectDrag.FixedPosCamera();
     }
 
     /// <summary>Scrolls no further than it takes to reach a point of the world, and gives it in the view.</summary>

@@ -8,6 +8,16 @@ public sealed partial class Play
     /// <param name="nth">Counts from 1.</param>
     public T Find<T>(int nth = 1) where T : class => Nth(All<T>(), nth, typeof(T).Name);
 
+    /// <summary>The room that is open.</summary>
+    public GameManager Room => Find<GameManager>();
+
+    public ObjectBase Find(ID kind, int nth = 1) =>
+        Nth(All<ObjectBase>().FindAll(thing => thing.objectID == kind), nth, kind.ToString());
+
+    /// <summary>The object with that GUID, even behind a shut door. This is how a thing is found after a restart.</summary>
+    public ObjectBase FindByGuid(string guid) =>
+        Nth(Stage.Scenes.All<ObjectBase>(hiddenToo: true).FindAll(thing => thing.GuidObject == guid), 1, guid);
+
     /// <summary>A node by its name or the class of a component on it; <c>Egg#2</c> is the second.</summary>
     public Node Find(string text)
     {
@@ -25,6 +35,7 @@ public sealed partial class Play
     static IEnumerable<string> NamesOf(Node node)
     {
         yield return node.Name;
+        if (node.Get<ObjectBase>() is { } thing) yield return thing.objectID.ToString();
         foreach (var component in node.Components)
         {
             for (var type = component.GetType(); type != typeof(Component); type = type.BaseType!)

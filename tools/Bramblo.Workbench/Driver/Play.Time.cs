@@ -7,7 +7,11 @@ public sealed partial class Play
     const float Patience = 30;
 
     /// <summary>Whether the scene is there and takes input.</summary>
-    bool IsSettled => !Stage.Scenes.IsChanging;
+    bool IsSettled =>
+        !Stage.Scenes.IsChanging
+        && GameManager.Present is not { isLoadedAllObject: false }
+        && SDKManager.Present?.isLoadScene.IsSet != true
+        && LoadingScene.Present is not { cgThis.Alpha: > 0 };
 
     public Play Tick(int count = 1)
     {
@@ -32,6 +36,10 @@ public sealed partial class Play
         }
         return this;
     }
+
+    /// <summary>Waits until nothing falls or jumps any more, and what has landed has its size back.</summary>
+    public Play UntilLanded() =>
+        Tick().Until(() => !All<DragAndDrop2D>().Exists(drag => drag.IsAirborne), what: "things to land").Wait(0.15);
 
     public Play Settle() => Tick().Until(() => IsSettled, what: "the scene to settle");
 }

@@ -19,6 +19,7 @@ readonly record struct Spot(Vector2 Point, bool IsOnInterface)
             if (inside.Count == 0) continue;
             var best = inside.MinBy(point => (
                 MathF.Abs(node.Stage.View.FromWorld(point).Y) > View.Height / 2,
+                GameManager.Present?.checkObjectDrag.ObjectAt(point) is { } picked && picked.Node != node,
                 node.Stage.Physics.At(point, Layers.All, hits).Count(hit => hit.Node != collider.Node),
                 Vector2.Distance(point, collider.Bounds.Centre)));
             return new Spot(best, IsOnInterface: false);
