@@ -19,6 +19,9 @@ public sealed class Renderer : IDisposable
     int lastHeight;
     int steadyFrames;
 
+    /// <summary>How many frames the window has been painted.</summary>
+    public long Frames { get; private set; }
+
     internal Renderer(Stage stage)
     {
         this.stage = stage;
@@ -28,6 +31,7 @@ public sealed class Renderer : IDisposable
     /// <summary>Paints the view over that many pixels from the canvas's origin.</summary>
     public void Draw(SKCanvas canvas, int width, int height)
     {
+        Frames++;
         steadyFrames = height == lastHeight ? steadyFrames + 1 : 0;
         lastHeight = height;
         if (bakedHeight == 0 || steadyFrames >= FramesToSettle) BakeFor(height);

@@ -88,6 +88,48 @@ public sealed class SampleTests
         Assert.Equal(2, game.Logged.Distinct().Count(line => line.StartsWith("GUILD:", StringComparison.Ordinal)));
     }
 
+    [Fact]
+    public void The_lamp_takes_its_glow_from_its_power_and_its_shade_on_its_own_and_a_press_tints_the_shade()
+    {
+        using var game = Play.In("DevSkins");
+        var lamp = game.Find("Lamp").Need<Rig>();
+
+        game.Tap("SolarPanel").Tap("Star").Tap((0, 2));
+
+        Assert.Equal(
+            ["dev-lamp/sun", "dev-lamp/glow-warm", "dev-lamp/shade-star"],
+            new[] { "power", "glow", "shade" }.Select(slot => lamp.DrawingIn(slot)?.Name));
+        Assert.Equal(Color.Parse("c9f2e4"), lamp.TintOf("shade"));
+        Assert.Equal(Color.White, lamp.TintOf("stand"));
+    }
+
+    [Theory]
+    [InlineData("135eabd4-0818-21ae-d136-ac0aa2bea679", 8)]
+    [InlineData("nothing-lies-in-this", 1)]
+    public void The_walk_counts_a_thing_and_all_that_lies_below_it_in_the_saved_house(string guid, int count)
+    {
+        using var game = Play.In("DevSaveWalk");
+        var before = game.Logged.Count;
+
+        game.Find("Walker").Add(new TestDictionany { guidTestCharacter = guid });
+        game.Tick();
+
+        Assert.Contains(game.Logged.Skip(before), line => line.StartsWith($"Object Count:{count}_", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void The_corner_shows_the_frames_drawn_for_each_second()
+    {
+        using var game = Play.In("DevFrameRate");
+        using var surface = SkiaSharp.SKSurface.Create(new SkiaSharp.SKImageInfo(64, 36));
+
+        for (var frame = 0; frame < 60; frame++) game.Tick(4).Stage.Renderer.Draw(surface.Canvas, 64, 36);
+        game.Tick();
+
+        // The few ticks before the first frame bring it just under 15.
+        Assert.Matches("^1[45] FPS$", game.Find<FPSDisplay>().display_Text.Text);
+    }
+
     static void AssertNear(Vector2 expected, Vector2 actual) =>
         Assert.True(Vector2.Distance(expected, actual) < 0.01f, $"expected {expected}, but found {actual}");
 }
