@@ -17,9 +17,6 @@ public sealed class MobileAdsController : Survivor<MobileAdsController>
 
     public InterstitialType currentInterstitialType { get; private set; }
 
-    /// <summary>With only built-in services there is nothing to be cut off from.</summary>
-    public bool IsReachable { get; set; } = true;
-
     /// <summary>The look editor is done, and its scene goes back to the carousel.</summary>
     public Signal CustomeDone { get; } = new();
 
@@ -40,8 +37,9 @@ public sealed class MobileAdsController : Survivor<MobileAdsController>
 
     public bool HasInternet()
     {
-        if (!IsReachable) Log.Info("Error. Check internet connection!");
-        return IsReachable;
+        var isReachable = Reachability.IsReachable;
+        if (!isReachable) Log.Info("Error. Check internet connection!");
+        return isReachable;
     }
 
     public void ShowNoInternet(bool show)
@@ -88,7 +86,9 @@ public sealed class MobileAdsController : Survivor<MobileAdsController>
 
     protected override void Tick()
     {
-        if (cgNoInternet.Alpha == (IsReachable ? 1 : 0)) ShowNoInternet(!IsReachable);
+        // A notice that something else has half faded is left alone.
+        var isReachable = Reachability.IsReachable;
+        if (cgNoInternet.Alpha == (isReachable ? 1 : 0)) ShowNoInternet(!isReachable);
     }
 
     static void SetShown(CanvasGroup panel, bool isShown) => (panel.Alpha, panel.BlocksPointer) = (isShown ? 1 : 0, isShown);

@@ -48,10 +48,13 @@ public sealed class InstanceLoading : Survivor<InstanceLoading>
         var isQuiet = !global.isBlockRaycast && !global.isLoadScene && Stage.Scenes.Active == "SelectMap" && Clock.RealNow > 10;
         var isDue = Preferences.GetInt("PopupRateIsShowed") == 0 && Preferences.GetInt("PopupRateIsRated") == 0
             && Preferences.GetInt("FirstTimeBuild") >= VisitsBeforeRating;
-        if (!isQuiet || !isDue || popupRate is null) return;
+        if (!isQuiet || !isDue || popupRate is null || IsUp(popupRate)) return;
+        // The pop-up holds the world's input until it is gone.
         global.isBlockRaycast.Hold(popupRate.Create(Stage));
         Preferences.Set("PopupRateIsShowed", 1);
     }
+
+    bool IsUp(Template popup) => Stage.Scenes.Roots.Any(root => root.Name == popup.Name && !root.IsDestroyed);
 
     protected override void TakeOffice()
     {

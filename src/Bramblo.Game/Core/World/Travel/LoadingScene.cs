@@ -6,6 +6,9 @@ public sealed class LoadingScene : Survivor<LoadingScene>
     public required Image sliderProgress;
     public required CanvasGroup cgThis;
 
+    /// <summary>Leaves as soon as the room is there, without waiting for its things to be put back.</summary>
+    public bool isLoadedScene;
+
     public void LoadNewScene(string sceneName)
     {
         sliderProgress.Fill = 0;
@@ -39,8 +42,11 @@ public sealed class LoadingScene : Survivor<LoadingScene>
             LoadNewScene(RoomNames.MainHouse);
             yield break;
         }
-        if (GameManager.Present is not null) Log.Info("Loading Game Scene");
-        while (GameManager.Present is { isLoadedAllObject: false }) yield return Wait.Tick;
+        if (GameManager.Present is not null)
+        {
+            Log.Info("Loading Game Scene");
+            while (!isLoadedScene && GameManager.Present is { isLoadedAllObject: false }) yield return Wait.Tick;
+        }
         Cover(false);
     }
 

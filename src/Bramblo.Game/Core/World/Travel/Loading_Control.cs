@@ -14,7 +14,11 @@ public sealed class Loading_Control : Component
     public Ease animationCurveLoading = Ease.InOutSine;
     public float loadingTime = 1.5f;
     public float fadeTime = 0.3f;
+    /// <summary>Tiles a second.</summary>
     public float backgroundScrollSpeed;
+
+    /// <summary>How far the background has scrolled, in tiles.</summary>
+    public float offsetBG;
 
     /// <summary>It ends only after <see cref="LoadDone"/>.</summary>
     public bool isManualEnd;
@@ -57,7 +61,12 @@ public sealed class Loading_Control : Component
         Track("[ver]_loading_start");
     }
 
-    protected override void Tick() => BG.Offset += new Vector2(Clock.Delta * backgroundScrollSpeed, 0);
+    protected override void Tick()
+    {
+        // A whole tile further on looks the same.
+        offsetBG = (offsetBG + Clock.Delta * backgroundScrollSpeed) % 1;
+        BG.Offset = new Vector2(offsetBG, 0);
+    }
 
     protected override void Hidden() => SDKManager.THIS.isLoadScene.Release(Node);
 
@@ -67,7 +76,7 @@ public sealed class Loading_Control : Component
         isStillLoading = true;
         fillLoading.Fill = 0;
         yield return Wait.Seconds(0.25f);
-        for (var time = Clock.Delta; time < loadingTime; time += Clock.Delta)
+        for (var time = Clock.Delta; time + Clock.Slack < loadingTime; time += Clock.Delta)
         {
             fillLoading.Fill = animationCurveLoading.At(time / loadingTime);
             yield return Wait.Tick;

@@ -1,0 +1,30 @@
+using Bramblo.Workbench;
+
+namespace Bramblo.Game.Tests.Core.World.Travel;
+
+/// <summary>
+/// The game's content, with bare scenes in place of the map and the customisation scene while they are not there,
+/// and one scene that has a loading screen of its own.
+/// </summary>
+static class StandIns
+{
+    public const string OwnLoadingScene = "WithOwnLoading";
+
+    const string Bare = "like: GameScene\n";
+
+    public static PlayOptions Options { get; } = new() { Library = Build() };
+
+    static Library Build()
+    {
+        var folder = Path.Combine(Repository.Root, "data");
+        List<ContentFile> files = [.. Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories).Select(path =>
+            new ContentFile(Path.GetRelativePath(folder, path).Replace('\\', '/'), () => File.ReadAllBytes(path)))];
+        foreach (var scene in (string[])["SelectMap", "Customize"])
+        {
+            if (Repository.Library.Find<Scene>(scene) is null) files.Add(ContentFile.OfText($"Tests/{scene}.scene.yaml", Bare));
+        }
+        files.Add(ContentFile.OfText($"Tests/{OwnLoadingScene}.scene.yaml",
+            Bare + "children:\n  Loading: { like: LoadingScreen, Loading_Control: { loadingTime: 1 } }\n"));
+        return new Library(files, typeof(GameSetup).Assembly);
+    }
+}
