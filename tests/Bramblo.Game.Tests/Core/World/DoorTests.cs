@@ -9,19 +9,21 @@ public sealed class DoorTests : IDisposable
     string Scene => game.Stage.Scenes.Active;
 
     [Theory]
-    [InlineData(nameof(SDKManager.isBlockRaycast))]
-    [InlineData(nameof(SDKManager.isLoadScene))]
-    public void The_home_button_does_nothing_while_the_world_is_held_back(string gateName)
+    [InlineData("BackButton", nameof(SDKManager.isBlockRaycast))]
+    [InlineData("BackButton", nameof(SDKManager.isLoadScene))]
+    [InlineData("FrontDoor", nameof(SDKManager.isBlockRaycast))]
+    [InlineData("FrontDoor", nameof(SDKManager.isLoadScene))]
+    public void The_way_home_does_nothing_while_the_world_is_held_back(string way, string gateName)
     {
         var global = game.Find<SDKManager>();
         var gate = gateName == nameof(SDKManager.isBlockRaycast) ? global.isBlockRaycast : global.isLoadScene;
 
         gate.Hold(game.Room.Node);
-        game.Tap("BackButton").Wait(1);
+        game.Tap(way).Wait(1);
         Assert.Equal("GameRoom1", Scene);
 
         gate.Release(game.Room.Node);
-        game.Tap("BackButton").Settle();
+        game.Tap(way).Settle();
         Assert.Equal(WithMap.Scene, Scene);
     }
 
