@@ -12,7 +12,7 @@ namespace Bramblo.Engine.Rendering;
 sealed partial class ArtFile(ContentFile file, Problems problems)
 {
     // Further than any room reaches from its origin, in pixels.
-    const int Reach = 16384;
+    const int Reach = 32768;
 
     readonly Dictionary<string, XElement> byId = [];
 
