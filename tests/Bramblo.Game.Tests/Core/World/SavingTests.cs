@@ -39,22 +39,24 @@ public sealed class SavingTests : IDisposable
     }
 
     [Theory]
-    [InlineData("{\"broken")]
-    [InlineData("[1, 2]")]
-    [InlineData("null")]
-    [InlineData("{\"a\":{\"objectID\":\"Bread\"}}")]
-    [InlineData("{\"a\":{\"objectID\":423,\"localPosX\":1e60}}")]
-    public void A_room_whose_document_cannot_be_read_opens_furnished_and_keeps_the_old_text_aside(string damaged)
+    [InlineData("GameRoom1", "{\"broken")]
+    [InlineData("GameRoom1", "[1, 2]")]
+    [InlineData("GameRoom1", "null")]
+    [InlineData("GameRoom1", "{\"a\":{\"objectID\":\"Bread\"}}")]
+    [InlineData("GameRoom1", "{\"a\":{\"objectID\":423,\"localPosX\":1e60}}")]
+    [InlineData("CustomGameRoom14", "{\"a\":[1,\"red\"]}")]
+    public void A_room_whose_saved_text_cannot_be_read_opens_afresh_and_keeps_the_old_text_aside(string key, string damaged)
     {
+        var room = key.Replace("Custom", "");
         game.Open("GameRoom2");
-        Rooms.Set("GameRoom1", damaged);
+        Rooms.Set(key, damaged);
 
-        game.Open("GameRoom1");
+        game.Open(room);
 
-        Assert.Equal(2, game.All<ObjectBase>().Count(thing => thing.objectID == ID.Bowl));
-        Assert.Equal(damaged, Rooms.GetText("GameRoom1_Damaged1"));
+        Assert.Equal(room == "GameRoom1" ? 2 : 0, game.All<ObjectBase>().Count(thing => thing.objectID == ID.Bowl));
+        Assert.Equal(damaged, Rooms.GetText(key + "_Damaged1"));
         Assert.True(game.Stage.Save.TryTakeNotice(out var notice));
-        Assert.Contains("GameRoom1_Damaged1", notice);
+        Assert.Contains(key + "_Damaged1", notice);
     }
 
     [Fact]
@@ -93,5 +95,46 @@ public sealed class SavingTests : IDisposable
         Assert.Equal(7, SDKManager.THIS.numberTicket);
         Assert.Equal(1, game.Stage.Save.Plain.GetInt("FirstLoad"));
         Assert.NotNull(Documents.ReadRoom(Rooms.GetText("GameRoom2")));
+    }
+
+    [Fact]
+    public void A_room_document_is_compact_json_with_the_fields_in_order_and_reads_back_whole()
+    {
+        var text = """
+            {"g":{"objectID":505,"isStaticObject":false,"guidObject":"g","guidParent":"p","localPosX":1.5,
+            "localPosY":-2,"isOn":true,"fixedWithInteractOther":true,"indexPosFixed":3,"indexSprite":4,"indexProgress":5,
+            "characterID":6,"indexHandCharacter":2,"skinName":"hat","currentAnim":null}}
+            """.ReplaceLineEndings("");
+        var record = new ObjectData
+        {
+            objectID = ID.Seeds,
+            guidObject = "g",
+            guidParent = "p",
+            localPosX = 1.5f,
+            localPosY = -2,
+            isOn = true,
+            fixedWithInteractOther = true,
+            indexPosFixed = 3,
+            indexSprite = 4,
+            indexProgress = 5,
+            characterID = 6,
+            indexHandCharacter = 2,
+            skinName = "hat",
+        };
+
+        Assert.Equal(text, Documents.Write(new OrderedDictionary<string, ObjectData> { ["g"] = record }));
+        Assert.Equal(record, Documents.ReadRoom(text)!["g"]);
+        Assert.Equal("x", Documents.ReadRoom("""{"x":{"guidObject":"y"}}""")!["x"].guidObject);
+    }
+
+    [Fact]
+    public void The_first_start_furnishes_every_room_and_gives_tickets_sound_and_pets_their_homes()
+    {
+        var plain = game.Stage.Save.Plain;
+
+        Assert.Equal((3, 1, 1), (plain.GetInt(SDKManager.TicketKey), plain.GetInt("SoundFX"), plain.GetInt("Music")));
+        Assert.Equal(["GameRoom10", "GameRoom10", "GameRoom1", "GameRoom1"], new[] { 0, 1, 2, 9 }.Select(id => plain.GetText($"Pet{id}")));
+        Assert.Equal("0d40dc61-065f-4bce-af4c-d2f9d3c2651a", plain.GetText("PetGUID0"));
+        Assert.All(RoomNames.All.Concat(["CustomGameRoom14", "CustomGameRoom17", "CustomGameRoom18"]), key => Assert.True(Rooms.Has(key)));
     }
 }
