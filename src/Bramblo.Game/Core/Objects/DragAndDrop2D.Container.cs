@@ -63,6 +63,7 @@ public partial class DragAndDrop2D
         // Kept in the container's own space, because the child may pick that up in the meantime.
         var place = container.Node.ToLocal(snaps ? (opening.trnTop ?? container.Node).Position : opening.GetPosDrop(this));
         EndFall();
+        objBase.Heading(container, container.Node.ToWorld(place));
         objBase.Fly(() => container.Node.ToWorld(place), snaps ? Hop.AtOnce : Hop.AfterRelease, () =>
         {
             if (container.IsDestroyed || container.Node.IsWithin(Node))

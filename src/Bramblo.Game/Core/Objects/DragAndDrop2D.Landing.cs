@@ -116,6 +116,7 @@ public partial class DragAndDrop2D
     void JumpAside(Vector2 target, Hop hop)
     {
         EndFall();
+        objBase.Heading(null, target);
         objBase.Fly(() => target, hop, StopDrag);
     }
 

@@ -87,6 +87,15 @@ public partial class ObjectBase
         Room.Store(objectData);
     }
 
+    /// <summary>Should the game end on the way, the object is found where it was going.</summary>
+    internal void Heading(ObjectBase? container, Vector2 target)
+    {
+        if (!Room.isLoadedAllObject) return;
+        objectData.guidParent = container?.GuidObject ?? "";
+        objectData.Place(container?.trnContainChildren?.ToLocal(target) ?? target);
+        Room.Store(objectData);
+    }
+
     public void FixLowestYDrop()
     {
         var limit = Room.FloorLimit(Node.Position.X);

@@ -91,6 +91,20 @@ public sealed class ContainerTests : IDisposable
     }
 
     [Fact]
+    public void A_thing_on_its_way_into_a_container_when_the_game_closes_is_found_in_it()
+    {
+        var cookie = game.Find(ID.Cookie);
+        var bowl = game.Find(ID.Bowl);
+        game.Drag(cookie).To(bowl.Node.Position + new Vector2(0, 1)).Tick(2);
+        Assert.True(cookie.IsInFlight);
+
+        var found = game.Restart().FindByGuid(cookie.GuidObject);
+
+        Assert.Equal(bowl.GuidObject, found.parentCache?.GuidObject);
+        Assert.InRange(found.Node.Position.X, bowl.Node.Position.X - 0.5f, bowl.Node.Position.X + 0.5f);
+    }
+
+    [Fact]
     public void The_cupboard_takes_things_only_while_its_door_is_open_and_hides_them_when_shut()
     {
         var (cookie, shelf) = (game.Find(ID.Cookie), game.Find("Lower"));

@@ -1,0 +1,32 @@
+using Bramblo.Workbench;
+
+namespace Bramblo.Game.Tests.Core.World;
+
+public sealed class PackTests
+{
+    static readonly Library WithFreePack = new(
+        [
+            .. Repository.Library.Files(""),
+            ContentFile.OfText("Test/free.contents.yaml", "PackFree: { floor: [{ kind: Bread, at: [30, -4], guid: free-bread }] }"),
+        ],
+        typeof(GameSetup).Assembly);
+
+    [Theory]
+    [InlineData("GameRoom1")]
+    [InlineData("GameRoom2")]
+    public void A_pack_lands_once_with_its_mark_in_the_open_main_house_or_in_one_that_could_not_be_read(string room)
+    {
+        using var game = Play.In(room, new PlayOptions { Library = WithFreePack });
+        if (room == "GameRoom2") game.Stage.Save.Enciphered.Set("GameRoom1", "{\"broken");
+
+        SDKManager.THIS.GetLunarPackFree();
+        SDKManager.THIS.GetLunarPackFree();
+        if (room == "GameRoom1") game.Drag(game.Find(ID.Milk2)).To(36, 2).UntilLanded().Wait(1.1);
+        game.Tick().Kill().Open("GameRoom1");
+
+        Assert.Equal(1, game.Stage.Save.Plain.GetInt("PackFree"));
+        Assert.Equal(new Vector2(30, -4), game.FindByGuid("free-bread").Node.Position);
+        Assert.Equal(2, game.All<ObjectBase>().Count(thing => thing.objectID == ID.Bread));
+        Assert.Equal(2, game.Room.dictObjectData.Values.Count(record => record.objectID == ID.Bread));
+    }
+}
