@@ -48,6 +48,7 @@ public sealed class ZoomInObject : Component
     {
         var share = Math.Clamp(Clock.Delta * zoomSpeed, 0, 1);
         cam.HalfHeight += (targetOrthographicSize - cam.HalfHeight) * share;
-        if (target is not null) Node.Position += (target.Position - Node.Position) * share;
+        // Drawings stand on their origin, so the middle of the house is what it shows.
+        if (target is not null) Node.Position += (target.Extent.Centre - Node.Position) * share;
     }
 }
