@@ -30,9 +30,11 @@ public sealed class LoadSceneTrigger : LoadSceneButton, IPressable
         if (!Global.isLoadScene && !Global.isBlockRaycast && !Global.isClicking) timeStart = Clock.Now;
     }
 
+    /// <remarks>A quick flick across the town pans it, and opens no house on the way.</remarks>
     public void Released()
     {
-        if (!Pointer.IsTap(timeStart, TapSeconds) || Global.isLoadScene || Global.isBlockRaycast) return;
+        if (Pointer.HasTravelled || !Pointer.IsTap(timeStart, TapSeconds)) return;
+        if (Global.isLoadScene || Global.isBlockRaycast) return;
         Global.isLoadScene.Hold(Node);
         PlayAudioClick();
         if (map is not null) map.CameraZoomin(this);

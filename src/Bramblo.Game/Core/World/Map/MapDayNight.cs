@@ -60,7 +60,9 @@ public sealed partial class MapDayNight : Component
     /// <summary>The dial's button: it turns the day into night and back.</summary>
     public void ToDay() => ChangeDayNight(!mapRoadList.isNight);
 
-    public void SetVolumeFx() => audioSource.Volume = Stage.EffectsVolume(ifUnset: 0);
+    /// <summary>Both of the map's ambiences follow the switch for effects.</summary>
+    public void SetVolumeFx() =>
+        audioSource.Volume = mapRoadList.ambientSFX.Volume = Stage.EffectsVolume(ifUnset: 0);
 
     /// <summary>Closes in on a tapped house, with the map's buttons out of the way.</summary>
     public void CameraZoomin(LoadSceneTrigger target)

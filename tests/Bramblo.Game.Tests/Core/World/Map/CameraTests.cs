@@ -42,6 +42,19 @@ public sealed class CameraTests : IDisposable
     }
 
     [Fact]
+    public void A_quick_flick_that_begins_on_a_house_pans_and_stays_on_the_map()
+    {
+        var start = CameraX;
+        var house = game.Stage.View.FromWorld(game.Find("Main").Extent.Centre);
+
+        Swipe(house.X, house.X - 3, house.Y, steps: 4);
+        game.Wait(2);
+
+        Assert.Equal("SelectMap", game.Stage.Scenes.Active);
+        Assert.Equal(start + 3, CameraX, 0.01f);
+    }
+
+    [Fact]
     public void The_map_reopens_where_it_was_left_for_a_house()
     {
         Swipe(6, -2);
@@ -71,14 +84,14 @@ public sealed class CameraTests : IDisposable
 
     /// <summary>Presses at one place of the view and drags to another, as a finger would.</summary>
     /// <remarks>Along the high street, where no house is pressed by mistake.</remarks>
-    void Swipe(float fromX, float toX, float y = 0.2f)
+    void Swipe(float fromX, float toX, float y = 0.2f, int steps = 20)
     {
         var pointer = game.Stage.Pointer;
         pointer.Press(new Vector2(fromX, y));
         game.Tick();
-        for (var step = 1; step <= 20; step++)
+        for (var step = 1; step <= steps; step++)
         {
-            pointer.Move(new Vector2(float.Lerp(fromX, toX, step / 20f), y));
+            pointer.Move(new Vector2(float.Lerp(fromX, toX, (float)step / steps), y));
             game.Tick();
         }
         pointer.Release();
