@@ -67,7 +67,7 @@ public sealed class LoadSceneTrigger : LoadSceneButton, IPressable
         if (objNew is not null && Preferences.Has(NewFloorKey + sceneName)) objNew.Hide();
     }
 
-    /// <summary>The two houses with floors open where the player was last; the others note their first visit.</summary>
+    /// <summary>The two houses with floors open where the player was last; the newer houses note the visit.</summary>
     string FloorOf(string scene)
     {
         switch (RoomNames.NumberOf(scene))
