@@ -2,14 +2,10 @@ using Bramblo.Game.Core.World.Map;
 
 namespace Bramblo.Game.Tests.Core.World.Map;
 
-public sealed class CameraTests : IDisposable
+public sealed class CameraTests : OnTheMap
 {
     // At 16:9 the view is 19.2 wide, and the town runs from -26.1 to 26.1.
     const float Leftmost = -16.5f, Rightmost = 16.5f;
-
-    readonly Play game = Play.In("SelectMap");
-
-    public void Dispose() => game.Dispose();
 
     float CameraX => game.Find<CameraMove>().mainCamera.Node.Position.X;
 

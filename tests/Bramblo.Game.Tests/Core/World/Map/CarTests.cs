@@ -2,12 +2,8 @@ using Bramblo.Game.Core.World.Map;
 
 namespace Bramblo.Game.Tests.Core.World.Map;
 
-public sealed class CarTests : IDisposable
+public sealed class CarTests : OnTheMap
 {
-    readonly Play game = Play.In("SelectMap");
-
-    public void Dispose() => game.Dispose();
-
     [Fact]
     public void A_car_turns_only_for_a_waypoint_far_enough_away_and_leaves_at_the_end_of_its_road()
     {

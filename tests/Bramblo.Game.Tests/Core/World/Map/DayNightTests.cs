@@ -2,14 +2,10 @@ using Bramblo.Game.Core.World.Map;
 
 namespace Bramblo.Game.Tests.Core.World.Map;
 
-public sealed class DayNightTests : IDisposable
+public sealed class DayNightTests : OnTheMap
 {
     // The night colour's alpha, at 0.3 a second.
     const double FadeSeconds = 2;
-
-    readonly Play game = Play.In("SelectMap");
-
-    public void Dispose() => game.Dispose();
 
     MapDayNight Map => game.Find<MapDayNight>();
 

@@ -2,12 +2,8 @@ using Bramblo.Game.Core.World.Map;
 
 namespace Bramblo.Game.Tests.Core.World.Map;
 
-public sealed class HouseTests : IDisposable
+public sealed class HouseTests : OnTheMap
 {
-    readonly Play game = Play.In("SelectMap");
-
-    public void Dispose() => game.Dispose();
-
     [Theory]
     [InlineData("Main", "GameRoom1")]
     [InlineData("Salon", "GameRoom3")]
