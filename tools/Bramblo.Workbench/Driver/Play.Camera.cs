@@ -1,3 +1,5 @@
+using Bramblo.Game.Core.World.Map;
+
 namespace Bramblo.Workbench.Driver;
 
 public sealed partial class Play
@@ -16,6 +18,7 @@ public sealed partial class Play
     {
         if (Stage.View.Camera is { Node: var camera }) camera.Position = camera.Position with { X = x };
         GameManager.Present?.checkObjectDrag.FixedPosCamera();
+        CameraMove.Present?.FixedPosCamera();
     }
 
     /// <summary>Scrolls no further than it takes to reach a point of the world, and gives it in the view.</summary>
