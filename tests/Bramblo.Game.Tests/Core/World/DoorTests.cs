@@ -2,7 +2,7 @@ namespace Bramblo.Game.Tests.Core.World;
 
 public sealed class DoorTests : IDisposable
 {
-    readonly Play game = Play.In("GameRoom1", WithMap.Options);
+    readonly Play game = Play.In("GameRoom1");
 
     public void Dispose() => game.Dispose();
 
@@ -24,7 +24,7 @@ public sealed class DoorTests : IDisposable
 
         gate.Release(game.Room.Node);
         game.Tap(way).Settle();
-        Assert.Equal(WithMap.Scene, Scene);
+        Assert.Equal("SelectMap", Scene);
     }
 
     [Fact]
@@ -36,6 +36,6 @@ public sealed class DoorTests : IDisposable
 
         game.Tap("BackButton").Settle();
 
-        Assert.Equal(WithMap.Scene, Scene);
+        Assert.Equal("SelectMap", Scene);
     }
 }

@@ -8,7 +8,7 @@ public sealed class RoomTests
     [MemberData(nameof(Rooms))]
     public void Each_room_opens_walled_from_end_to_end_and_its_home_button_leads_to_the_map(string room)
     {
-        using var game = Play.In(room, WithMap.Options);
+        using var game = Play.In(room);
         var (drag, walls) = (game.Room.checkObjectDrag, game.All<Sprite>().Where(sprite => sprite.Node.Name == "Walls"));
         var reach = walls.Select(sprite => sprite.Node.Extent).Aggregate((a, b) => a.Join(b));
 
@@ -17,7 +17,7 @@ public sealed class RoomTests
 
         game.Tap("BackButton").Settle();
 
-        Assert.Equal(WithMap.Scene, game.Stage.Scenes.Active);
+        Assert.Equal("SelectMap", game.Stage.Scenes.Active);
     }
 
     [Theory]
