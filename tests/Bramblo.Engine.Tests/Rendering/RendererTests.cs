@@ -64,6 +64,29 @@ public sealed class RendererTests
     }
 
     [Fact]
+    public void Art_that_has_passed_out_of_sight_is_let_go_however_few_the_frames()
+    {
+        const string Wall = """
+            <svg xmlns="http://www.w3.org/2000/svg">
+              <g id="wall"><rect x="-20000" y="-600" width="40000" height="600" fill="#f00"/></g>
+            </svg>
+            """;
+        using var test = new TestStage(("wide.svg", Wall), ("Test.scene.yaml", "children: { A: { Sprite: { drawing: wide/wall } } }"));
+        test.Stage.Scenes.Open("Test");
+        test.Tick();
+        var wall = test.Stage.Scenes.Roots[0];
+
+        // A frame for each stretch of it: every tile is seen, but well within the frames a tile is kept for.
+        for (var x = 200; x >= -200; x -= 10)
+        {
+            wall.Position = new Vector2(x, 0);
+            test.Stage.Renderer.Snapshot(1920, 1080).Dispose();
+        }
+
+        Assert.InRange(test.Stage.Renderer.SpareTileBytes, 1, Atlas.MostSpareTileBytes);
+    }
+
+    [Fact]
     public void A_drawing_knows_its_outline()
     {
         using var test = new TestStage(TestStage.Squares);
