@@ -14,12 +14,12 @@ sealed class Crowd(Play game)
     // The room's own furnishings count too.
     int count = game.All<ObjectBase>().Count;
 
-    public int Count => count;
-
     /// <summary>Drops things until the room holds that many, spread evenly from wall to wall, and waits for them to land.</summary>
     public void GrowTo(int total)
     {
         var room = game.Room;
+        // The next run on the same save finds the room as it was.
+        room.isOptionTestData = true;
         var (left, right) = Walls(room);
         for (; count < total; count++)
         {

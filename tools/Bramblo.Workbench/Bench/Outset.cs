@@ -7,7 +7,7 @@ namespace Bramblo.Workbench.Bench;
 /// <summary>The game started as the window starts it, in real time with its loads in the background.</summary>
 sealed class Outset : IDisposable
 {
-    readonly string folder = Directory.CreateTempSubdirectory("bramblo-bench-").FullName;
+    readonly string? ownFolder;
     readonly List<string> faults = [];
     readonly RealTime realTime;
 
@@ -23,10 +23,19 @@ sealed class Outset : IDisposable
             DeviceLanguage = options.DeviceLanguage,
             WriteLog = (level, line) => { if (level == LogLevel.Fault) faults.Add(line); },
         };
-        Stage = GameSetup.Start(options.Library, SaveFile.Open(options.SaveFolder ?? folder), outside);
+        ownFolder = options.SaveFolder is null ? Directory.CreateTempSubdirectory("bramblo-bench-").FullName : null;
+        Stage = GameSetup.Start(options.Library, SaveFile.Open(options.SaveFolder ?? ownFolder!), outside);
         Stage.View.Resize(options.Ratio);
         realTime = new RealTime(Stage, screen);
-        Open(RoomNames.MainHouse, isBegun: true);
+        try
+        {
+            Open(RoomNames.MainHouse, isBegun: true);
+        }
+        catch
+        {
+            Dispose();
+            throw;
+        }
         StartMs = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
 
@@ -47,6 +56,6 @@ sealed class Outset : IDisposable
     public void Dispose()
     {
         Stage.Dispose();
-        Directory.Delete(folder, recursive: true);
+        if (ownFolder is not null) Directory.Delete(ownFolder, recursive: true);
     }
 }
