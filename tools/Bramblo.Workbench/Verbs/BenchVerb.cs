@@ -66,7 +66,9 @@ sealed class BenchVerb : Verb
         return rooms.Append(RoomNames.MainHouse).Max(room => outset.Open(room));
     }
 
-    /// <summary>The process's peak after some scene changes and after all of them, which should be the same.</summary>
+    /// <summary>
+    /// The process's peak as scene changes go on. From the moment that every room has been seen, it should stay put.
+    /// </summary>
     static JsonObject SceneChanging(PlayOptions options, Screen screen)
     {
         JsonObject peaks = [];
@@ -76,7 +78,7 @@ sealed class BenchVerb : Verb
         {
             game.Open(rooms[change % rooms.Count]);
             screen.Draw(game.Stage);
-            if (change is 10 or SceneChanges) peaks[$"{change}"] = PeakMb();
+            if (change % (SceneChanges / 5) == 0) peaks[$"{change}"] = PeakMb();
         }
         return peaks;
     }
