@@ -39,6 +39,20 @@ public sealed class RendererTests
     }
 
     [Fact]
+    public void A_still_lit_frame_allocates_nothing()
+    {
+        using var test = Showing($"A: {{ Light: {{ color: ffffff00, dark: 808080 }}, {Red} }} }}, B: {{ at: 1, {Blue} }} }}");
+        using var screen = SKSurface.Create(new SKImageInfo(384, 216));
+        // Long enough for the art to be baked and for the renderer to take the size as settled.
+        for (var i = 0; i < 20; i++) test.Stage.Renderer.Draw(screen.Canvas, 384, 216);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 10; i++) test.Stage.Renderer.Draw(screen.Canvas, 384, 216);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Fact]
     public void A_branch_that_was_off_screen_shows_once_any_part_of_it_comes_into_view()
     {
         using var test = Showing($"A: {{ at: 50, children: {{ B: {{ {Red} }} }} }} }}");
