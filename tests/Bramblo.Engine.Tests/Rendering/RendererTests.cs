@@ -39,6 +39,31 @@ public sealed class RendererTests
     }
 
     [Fact]
+    public void What_lies_off_screen_is_not_even_asked_to_paint()
+    {
+        using var test = new TestStage(TestStage.Squares);
+        var (near, far, farBelow) = (new Counted(), new Counted(), new Counted());
+        test.Node("near").Add(near);
+        var group = test.Node("far");
+        group.Position = new Vector2(50, 0);
+        group.Add(far);
+        test.Node("child", test.Node("inner", group)).Add(farBelow);
+
+        test.Stage.Renderer.Snapshot(384, 216).Dispose();
+
+        Assert.Equal((1, 0, 0), (near.Paints, far.Paints, farBelow.Paints));
+    }
+
+    sealed class Counted : Visual
+    {
+        public int Paints { get; private set; }
+
+        public override Rect Bounds => Rect.Around(Vector2.Zero, Vector2.One);
+
+        protected internal override void Paint(Painter painter) => Paints++;
+    }
+
+    [Fact]
     public void A_still_lit_frame_allocates_nothing()
     {
         using var test = Showing($"A: {{ Light: {{ color: ffffff00, dark: 808080 }}, {Red} }} }}, B: {{ at: 1, {Blue} }} }}");
