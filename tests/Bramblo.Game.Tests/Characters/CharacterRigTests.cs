@@ -1,0 +1,93 @@
+namespace Bramblo.Game.Tests.Characters;
+
+public sealed class CharacterRigTests : IDisposable
+{
+    const string Look = "Body/Peach+Eye/Round+Eyebrow/Soft+Mouth/Smile+Cheek/Rosy+Hair_Back/Straight"
+        + "+Hair_Front/Straight+Shirt/Sweater+Skirt/Jeans+Shoes/Sneaker";
+
+    readonly Play game = Play.OnEmptyStage();
+    readonly Rig rig;
+
+    public CharacterRigTests()
+    {
+        rig = new Node(game.Stage, "Child").Add(new Rig { Data = game.Stage.Library.Get<RigData>("Character") });
+        game.Tick();
+    }
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void Every_skin_dresses_the_pieces_it_names_over_a_whole_look()
+    {
+        var under = Skin.Combine(Look.Split('+').Select(name => rig.Data.Skins[name]));
+        foreach (var (name, skin) in rig.Data.Skins)
+        {
+            rig.Wear(Skin.Combine(under, skin));
+            game.Tick();
+            Assert.All(skin.Slots, slot => Assert.NotNull(rig.DrawingIn(slot)));
+            Assert.Matches(@"^(Body|Eye|Eyebrow|Mouth|Cheek|Hair_Back|Hair_Front|Shirt|Skirt|Shoes)/[A-Z][a-z]+$", name);
+        }
+    }
+
+    [Fact]
+    public void An_eye_lists_the_parts_that_its_colour_tints_third_and_fourth()
+    {
+        foreach (var eye in rig.Data.Skins.Where(skin => skin.Key.StartsWith("Eye/", StringComparison.Ordinal)))
+            Assert.Equal(["eyeL", "eyeR", "irisL", "irisR"], eye.Value.Slots.Take(4));
+    }
+
+    [Theory]
+    [InlineData("eat", 1.73f, "slap")]
+    [InlineData("drink", 2.4f, "drink")]
+    [InlineData("lie1", 4, "sleep")]
+    [InlineData("idle_to_sit", 0.53f, "")]
+    [InlineData("idle_to_lie1", 0.66f, "")]
+    [InlineData("landing_fall", 1.7f, "")]
+    [InlineData("put_down", 0.66f, "")]
+    [InlineData("celebrate", 1.267f, "")]
+    public void The_animations_that_end_in_another_last_as_long_as_the_figure_waits_and_raise_their_event(
+        string name, float length, string raised)
+    {
+        List<string> heard = [];
+        rig.Event.Add(rig, heard.Add);
+
+        rig.Play(name);
+        game.Wait(length + 0.1f);
+
+        Assert.Equal(length, rig.Data.Animations[name].Length, 0.001f);
+        Assert.Equal(raised == "" ? [] : [raised], heard);
+    }
+
+    [Fact]
+    public void Standing_still_it_breathes_and_blinks()
+    {
+        rig.Wear(Skin.Combine(Look.Split('+').Select(name => rig.Data.Skins[name])));
+        rig.Play("idle", loop: true);
+        HashSet<string?> eyes = [];
+        HashSet<float> chests = [];
+        for (var tick = 0; tick < 200; tick++)
+        {
+            game.Tick();
+            eyes.Add(rig.DrawingIn("eyeL")?.Name);
+            chests.Add(MathF.Round(rig.Bone("torso").Translation.Y, 3));
+        }
+
+        Assert.Equal(["character-eyes/Round.Eye", "character/closed"], eyes.Order());
+        Assert.True(chests.Count > 5, "the chest keeps still");
+    }
+
+    [Fact]
+    public void Every_animation_plays_in_every_look_without_a_fault()
+    {
+        foreach (var look in new[] { Look, Look.Replace("Shirt/Sweater", "Shirt/Star").Replace("Eye/Round", "Eye/Lashes") })
+        {
+            rig.Wear(Skin.Combine(look.Split('+').Select(name => rig.Data.Skins[name])));
+            foreach (var name in rig.Data.Animations.Keys)
+            {
+                rig.Play(name);
+                game.Wait(0.5f);
+                Assert.False(rig.PosedBounds.IsNothing);
+            }
+        }
+    }
+}
