@@ -71,7 +71,7 @@ static class RigFrames
         foreach (var (skin, worn) in rig.Data.Skins.Where(skin => skin.Key.StartsWith(folder, StringComparison.Ordinal)))
         {
             rig.Wear(Skin.Combine(under is null ? [worn] : [under, worn]));
-            yield return Exhibit.Of(skin, rig.Node);
+            yield return Exhibit.Of(skin, rig.Node, rig.PosedBounds);
         }
         rig.Node.Destroy();
     }
