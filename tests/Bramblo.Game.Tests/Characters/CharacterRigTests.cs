@@ -39,7 +39,7 @@ public sealed class CharacterRigTests : IDisposable
     [Theory]
     [InlineData("eat", 1.73f, "slap")]
     [InlineData("drink", 2.4f, "drink")]
-    [InlineData("lie1", 4, "sleep")]
+    [InlineData("lie1", 6, "sleep")]
     [InlineData("idle_to_sit", 0.53f, "")]
     [InlineData("idle_to_lie1", 0.66f, "")]
     [InlineData("landing_fall", 1.7f, "")]
@@ -56,6 +56,17 @@ public sealed class CharacterRigTests : IDisposable
 
         Assert.Equal(length, rig.Data.Animations[name].Length, 0.001f);
         Assert.Equal(raised == "" ? [] : [raised], heard);
+    }
+
+    [Fact]
+    public void Standing_it_is_as_tall_as_a_child_from_the_feet_up()
+    {
+        rig.Wear(Skin.Combine(Look.Split('+').Select(name => rig.Data.Skins[name])));
+        rig.Play("idle");
+        game.Tick();
+
+        Assert.Equal(3.3f, rig.PosedBounds.Top, 0.05f);
+        Assert.InRange(rig.PosedBounds.Bottom, -0.1f, 0); // the shadow under the feet
     }
 
     [Fact]

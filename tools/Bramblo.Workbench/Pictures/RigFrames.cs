@@ -11,7 +11,7 @@ static class RigFrames
     const int FramesPerRow = 6;
 
     // Small enough for a row of frames of a figure lying down.
-    const float FrameScale = 0.65f;
+    const float FrameScale = 0.6f;
 
     public static IEnumerable<Exhibit> Of(string what, Play game, string? look)
     {
