@@ -25,7 +25,7 @@ public sealed class CharacterRigTests : IDisposable
             rig.Wear(Skin.Combine(under, skin));
             game.Tick();
             Assert.All(skin.Slots, slot => Assert.NotNull(rig.DrawingIn(slot)));
-            Assert.Matches(@"^(Body|Eye|Eyebrow|Mouth|Cheek|Hair_Back|Hair_Front|Shirt|Skirt|Shoes)/[A-Z][a-z]+$", name);
+            Assert.Matches(@"^(Body|Eye|Eyebrow|Mouth|Cheek|Hair_Back|Hair_Front|Shirt|Jacket|Skirt|Shoes|Hat|Glasses)/[A-Z][a-z]+$", name);
         }
     }
 
