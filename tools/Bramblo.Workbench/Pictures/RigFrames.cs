@@ -25,15 +25,16 @@ static class RigFrames
     }
 
     /// <summary>Skin names joined by a plus, worn in that order.</summary>
-    public static Skin? Look(RigData data, string? look) => string.IsNullOrEmpty(look) ? null
+    static Skin? Look(RigData data, string? look) => string.IsNullOrEmpty(look) ? null
         : Skin.Combine(look.Split('+').Select(name => data.Skins.GetValueOrDefault(name)
             ?? throw new WorkbenchException($"the rig '{data.Name}' has no skin '{name}'"
                 + Hints.Near(name, data.Skins.Keys))));
 
     static Rig Dressed(Play game, string name, string? look)
     {
-        var data = game.Stage.Library.Find<RigData>(name)
-            ?? throw new WorkbenchException($"there is no rig '{name}'" + Hints.Near(name, game.Stage.Library.Names<RigData>()));
+        var library = game.Stage.Library;
+        var data = library.Find<RigData>(name)
+            ?? throw new WorkbenchException($"there is no rig '{name}'" + Hints.Near(name, library.Names<RigData>()));
         var rig = new Node(game.Stage, name).Add(new Rig { Data = data });
         rig.Wear(Look(data, look));
         return rig;
