@@ -32,8 +32,18 @@ public sealed class CharacterRigTests : IDisposable
     [Fact]
     public void An_eye_lists_the_parts_that_its_colour_tints_third_and_fourth()
     {
-        foreach (var eye in rig.Data.Skins.Where(skin => skin.Key.StartsWith("Eye/", StringComparison.Ordinal)))
-            Assert.Equal(["eyeL", "eyeR", "irisL", "irisR"], eye.Value.Slots.Take(4));
+        foreach (var eye in SkinsIn("Eye"))
+            Assert.Equal(["eyeL", "eyeR", "irisL", "irisR"], eye.Slots.Take(4));
+    }
+
+    [Fact]
+    public void Under_a_jacket_only_the_body_of_a_shirt_is_named_to_stay_in_sight()
+    {
+        foreach (var shirt in SkinsIn("Shirt"))
+        {
+            Assert.Equal(["shirtBody"], shirt.Slots.Where(slot => slot.Contains("Body", StringComparison.Ordinal)));
+            Assert.Contains("sleeveL", shirt.Slots);
+        }
     }
 
     [Theory]
@@ -101,4 +111,7 @@ public sealed class CharacterRigTests : IDisposable
             }
         }
     }
+
+    IEnumerable<Skin> SkinsIn(string folder) =>
+        rig.Data.Skins.Where(skin => skin.Key.StartsWith(folder + "/", StringComparison.Ordinal)).Select(skin => skin.Value);
 }
