@@ -29,6 +29,9 @@ public sealed partial class Play : IDisposable
     /// <summary>A restart replaces it, and every node on it.</summary>
     public Stage Stage { get; private set; } = null!;
 
+    /// <summary>Game time played, across restarts.</summary>
+    public double Seconds => (double)ticks / Clock.TicksPerSecond;
+
     /// <summary>The info and error lines of the whole run.</summary>
     public IReadOnlyList<string> Logged => logged;
 
