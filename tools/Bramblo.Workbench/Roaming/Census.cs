@@ -16,7 +16,7 @@ sealed class Census
     readonly Dictionary<string, (string Text, OrderedDictionary<string, ObjectData>? Records)> read = [];
 
     /// <returns>What is wrong, or null.</returns>
-    public string? Check(Play game) => CheckWorld(game) ?? CheckRoom(game);
+    public string? Check(Play game) => CheckRoom(game) ?? CheckWorld(game);
 
     public static string Name(ObjectData record) => $"{record.objectID} {record.guidObject}";
 

@@ -120,7 +120,7 @@ public sealed partial class Monkey(string home, PlayOptions options)
     static string Seconds(int ticks) => ((double)ticks / Clock.TicksPerSecond).ToString("0.####", CultureInfo.InvariantCulture);
 
     /// <summary>A fault's first line, without the trace, and a plain word for a scene that is not there.</summary>
-    static string Describe(Exception failure)
+    internal static string Describe(Exception failure)
     {
         var lines = failure.Message.Split('\n').Where(line => !line.TrimStart().StartsWith("at ", StringComparison.Ordinal));
         var text = string.Join('\n', lines).TrimEnd();
