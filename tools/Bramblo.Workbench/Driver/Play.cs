@@ -105,7 +105,7 @@ public sealed partial class Play : IDisposable
             DeviceLanguage = options.DeviceLanguage,
             WriteLog = (level, line) => (level == LogLevel.Fault ? faults : logged).Add(line),
         };
-        var (library, save) = (options.Library, SaveFile.Open(folder));
+        var (library, save) = (options.Library, options.OpenSave(folder));
         Stage = scene is null ? new Stage(library, save, outside) : GameSetup.Start(library, save, outside, scene);
         isOpen = true;
         Stage.View.Resize(options.Ratio);
