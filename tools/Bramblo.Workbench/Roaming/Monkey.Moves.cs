@@ -19,13 +19,22 @@ public sealed partial class Monkey
         {
             if (roll < 5) Cut(game, roll < 2.5f ? "restart" : "kill");
             else if (roll < 30 && PressPoint(game) is { } anywhere) Do(game, $"tap {Text(anywhere)}");
+            else if (roll < 40 && ThingSpots(game) is { Count: > 0 } near)
+            {
+                // Still held as the scene goes.
+                Do(game, $"press {Text(dice.Pick(near))}");
+                Do(game, $"wait {Seconds(dice.Whole(6, 60))}");
+                Do(game, "release");
+            }
             else Do(game, $"wait {Seconds(dice.Whole(6, 60))}");
             return;
         }
 
         var spots = ThingSpots(game);
         if (roll < 28 && spots.Count > 0) Do(game, $"tap {Text(dice.Pick(spots))}");
-        else if (roll < 56 && spots.Count > 0) Do(game, $"drag {Text(dice.Pick(spots))} {Text(Goal(game, spots))}");
+        else if (roll < 54 && spots.Count > 0) Do(game, $"drag {Text(dice.Pick(spots))} {Text(Goal(game, spots))}");
+        else if (roll < 56 && spots.Count > 0 && Buttons(game) is { Count: > 0 } buttons)
+            Do(game, $"drag {Text(dice.Pick(spots))} {dice.Pick(buttons)}");
         else if (roll < 62 && FreePoint(game) is { } wall) Do(game, $"drag {Text(wall)} {Text(InView(game, wall))}");
         else if (roll < 67 && PressPoint(game) is { } point) Do(game, $"tap {Text(point)}");
         else if (roll < 72 && spots.Count > 0) Hold(game, dice.Pick(spots), thenRestart: false);
@@ -86,6 +95,13 @@ public sealed partial class Monkey
            let spot = Spot.On(door.Node)
            where spot is { IsOnInterface: false }
            select Round(spot.Value.Point),
+    ];
+
+    /// <summary>The interface's buttons by the names that a script finds them by, to let go over.</summary>
+    static List<string> Buttons(Play game) =>
+    [
+        .. game.All<Button>().Where(button => button.Node.Above<Overlay>() is not null).GroupBy(button => button.Node.Name)
+            .SelectMany(named => named.Select((_, index) => $"{named.Key}#{index + 1}")),
     ];
 
     string OtherScene(Play game)
