@@ -76,7 +76,16 @@ sealed class Census
                 return $"the record of {Name(record)} names a parent {parent} that is not there";
         }
 
-        return live.Where(IsAtRest).Select(thing => Disagreement(thing, model[thing.GuidObject])).FirstOrDefault(found => found is not null);
+        return live.Where(IsAtRest).Select(thing => Disagreement(thing, model[thing.GuidObject]) ?? OutOfReach(room, thing))
+            .FirstOrDefault(found => found is not null);
+    }
+
+    /// <summary>A free thing that rests where no camera shows it is as good as lost.</summary>
+    static string? OutOfReach(GameManager room, ObjectBase thing)
+    {
+        var (at, edges) = (thing.Node.Position, room.checkObjectDrag);
+        var isInside = at.X >= edges.minPosX && at.X <= edges.maxPosX && at.Y >= room.FloorLimit(at.X) - Near;
+        return thing.parentCache is null && !isInside ? $"{thing.objectID} {thing.GuidObject} rests out of reach at {At(at)}" : null;
     }
 
     static GameManager? OpenRoom(Play game) => game.Stage.Scenes.IsChanging ? null : GameManager.Present;
