@@ -34,6 +34,7 @@ public sealed class MonkeyTests : IDisposable
     [InlineData("orphaned", "names a parent nowhere that is not there")]
     [InlineData("moved", "puts it at 0.5,0.17, but it rests at 0,0.17")]
     [InlineData("in two rooms", "Bread e5ad08f3-2f15-6127-ad99-4ea2f4dbcd31 lies in GameRoom1 and in GameRoom2 at once")]
+    [InlineData("slot", "EggTray 0ff21181-9cd7-9fc0-e2ed-b7ccb0fea176 counts the slots 0, 1, 3, 2 in use, but its things lie in 0, 1, 3")]
     [InlineData("gone", "Bread e5ad08f3-2f15-6127-ad99-4ea2f4dbcd31 has gone from the world")]
     public void The_census_names_what_is_wrong_with_the_world(string fault, string expected)
     {
@@ -64,6 +65,9 @@ public sealed class MonkeyTests : IDisposable
                 var upstairs = Documents.ReadRoom(game.Stage.Save.Enciphered.GetText("GameRoom2"))!;
                 upstairs[bread.GuidObject] = record;
                 game.Stage.Save.Enciphered.Set("GameRoom2", Documents.Write(upstairs));
+                break;
+            case "slot":
+                game.Find(ID.EggTray).listIndexFixedPosition.Add(2);
                 break;
             case "gone":
                 bread.Node.Destroy();

@@ -76,8 +76,19 @@ sealed class Census
                 return $"the record of {Name(record)} names a parent {parent} that is not there";
         }
 
-        return live.Where(IsAtRest).Select(thing => Disagreement(thing, model[thing.GuidObject]) ?? OutOfReach(room, thing))
+        return live.Select(Slots).Concat(live.Where(IsAtRest).Select(thing => Disagreement(thing, model[thing.GuidObject]) ?? OutOfReach(room, thing)))
             .FirstOrDefault(found => found is not null);
+    }
+
+    /// <summary>A container's slots in use are exactly those of what lies in it, each once.</summary>
+    static string? Slots(ObjectBase container)
+    {
+        if (container.listTranformFixedPosition.Length == 0) return null;
+        var held = container.GetObjectBaseOnlyTrnChild().Where(child => child.IndexFixedPosition >= 0).Select(child => child.IndexFixedPosition).ToList();
+        var claimed = container.listIndexFixedPosition;
+        if (held.Count != held.Distinct().Count()) return $"two things share a slot of {container.objectID} {container.GuidObject}: {string.Join(", ", held)}";
+        return held.Order().SequenceEqual(claimed.Order()) ? null
+            : $"{container.objectID} {container.GuidObject} counts the slots {string.Join(", ", claimed)} in use, but its things lie in {string.Join(", ", held)}";
     }
 
     /// <summary>A free thing that rests where no camera shows it is as good as lost.</summary>

@@ -43,6 +43,12 @@ public sealed partial class Monkey
         else if (roll < 78) Cut(game, dice.Between(0, 1) < 0.5f ? "restart" : "kill");
         else if (roll < 82 && Doors(game) is { Count: > 0 } doors) Do(game, $"tap {Text(dice.Pick(doors))}");
         else if (roll < 84 || (roll < 90 && game.Stage.Scenes.Active != home)) Do(game, $"open {OtherScene(game)}");
+        else if (roll < 93 && spots.Count > 0)
+        {
+            // Quicker than any tap.
+            Do(game, $"press {Text(dice.Pick(spots))}");
+            Do(game, "release");
+        }
         else Do(game, $"wait {Seconds(dice.Whole(6, 180))}");
     }
 
