@@ -1,4 +1,5 @@
 using Bramblo.Workbench.Driver;
+
 namespace Bramblo.Workbench.Roaming;
 
 /// <summary>Whatever keeps a child's touch from doing anything, once the finger is up.</summary>

@@ -1,4 +1,5 @@
 using Bramblo.Workbench.Driver;
+
 namespace Bramblo.Workbench.Roaming;
 
 /// <summary>

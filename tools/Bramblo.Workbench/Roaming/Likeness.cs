@@ -1,4 +1,5 @@
 using Bramblo.Workbench.Driver;
+
 namespace Bramblo.Workbench.Roaming;
 
 /// <summary>The open room as a player would see it again after a restart: what lies where, in what, and its record.</summary>

@@ -1,4 +1,5 @@
 using Bramblo.Workbench.Driver;
+
 namespace Bramblo.Workbench.Roaming;
 
 // What the child does next, by chance. A press lands where the camera need not move, so it is seen where it was aimed.
@@ -33,7 +34,7 @@ public sealed partial class Monkey
         var spots = ThingSpots(game);
         if (roll < 28 && spots.Count > 0) Do(game, $"tap {Text(dice.Pick(spots))}");
         else if (roll < 54 && spots.Count > 0) Do(game, $"drag {Text(dice.Pick(spots))} {Text(Goal(game, spots))}");
-        else if (roll < 56 && spots.Count > 0 && Buttons(game) is { Count: > 0 } buttons)
+        else if (roll < 56 && spots.Count > 0 && Buttons(game, toPress: false) is { Count: > 0 } buttons)
             Do(game, $"drag {Text(dice.Pick(spots))} {dice.Pick(buttons)}");
         else if (roll < 62 && FreePoint(game) is { } wall) Do(game, $"drag {Text(wall)} {Text(InView(game, wall))}");
         else if (roll < 67 && PressPoint(game) is { } point) Do(game, $"tap {Text(point)}");
@@ -42,6 +43,7 @@ public sealed partial class Monkey
         else if (roll < 77) RestartOrFail(game);
         else if (roll < 78) Cut(game, dice.Between(0, 1) < 0.5f ? "restart" : "kill");
         else if (roll < 82 && Doors(game) is { Count: > 0 } doors) Do(game, $"tap {Text(dice.Pick(doors))}");
+        else if (roll < 83 && Buttons(game, toPress: true) is { Count: > 0 } pressable) Do(game, $"tap {dice.Pick(pressable)}");
         else if (roll < 84 || (roll < 90 && game.Stage.Scenes.Active != home)) Do(game, $"open {OtherScene(game)}");
         else if (roll < 93 && spots.Count > 0)
         {
@@ -97,18 +99,22 @@ public sealed partial class Monkey
     static List<Vector2> Doors(Play game) =>
     [
         .. from door in game.All<DoorMainController>()
-           where door.Node.Above<Overlay>() is null && game.Stage.Library.Find<Scene>(door.sceneName) is not null
+           where door.Node.Above<Overlay>() is null && Leads(game, door)
            let spot = Spot.On(door.Node)
            where spot is { IsOnInterface: false }
            select Round(spot.Value.Point),
     ];
 
-    /// <summary>The interface's buttons by the names that a script finds them by, to let go over.</summary>
-    static List<string> Buttons(Play game) =>
+    /// <summary>The interface's buttons by the names that a script finds them by. Any may be let go over.</summary>
+    static List<string> Buttons(Play game, bool toPress) =>
     [
-        .. game.All<Button>().Where(button => button.Node.Above<Overlay>() is not null).GroupBy(button => button.Node.Name)
-            .SelectMany(named => named.Select((_, index) => $"{named.Key}#{index + 1}")),
+        .. from named in game.All<Button>().Where(button => button.Node.Above<Overlay>() is not null).GroupBy(button => button.Node.Name)
+           from pair in named.Index()
+           where !toPress || pair.Item.Node.Get<DoorMainController>() is not { } door || Leads(game, door)
+           select $"{named.Key}#{pair.Index + 1}",
     ];
+
+    static bool Leads(Play game, DoorMainController door) => game.Stage.Library.Find<Scene>(door.sceneName) is not null;
 
     string OtherScene(Play game)
     {
@@ -161,7 +167,7 @@ public sealed partial class Monkey
         var inView = game.Stage.View.FromWorld(point);
         foreach (var door in game.All<DoorMainController>())
         {
-            if (game.Stage.Library.Find<Scene>(door.sceneName) is not null) continue;
+            if (Leads(game, door)) continue;
             if (door.Node.Above<Overlay>() is not null ? door.Node.Extent.Grown(0.2f).Contains(inView)
                 : door.Node.Below<Collider>().Exists(collider => collider.Contains(point)))
                 return false;
@@ -169,8 +175,7 @@ public sealed partial class Monkey
         return true;
     }
 
-    // In a room that climbs, a camera carried sideways would also rise and leave the path below the view.
-    static (float Left, float Right) Width(Play game) => GameManager.Present?.checkObjectDrag is { slope: null } room
+    static (float Left, float Right) Width(Play game) => GameManager.Present?.checkObjectDrag is { } room
         ? (room.minPosX + 0.5f, room.maxPosX - 0.5f)
         : (Centre(game).X - HalfWidth(game) + Reach, Centre(game).X + HalfWidth(game) - Reach);
 
