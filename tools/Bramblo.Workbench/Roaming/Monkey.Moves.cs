@@ -31,6 +31,13 @@ public sealed partial class Monkey
             return;
         }
 
+        // A pop-up that holds the room waits for one of its buttons.
+        if (SDKManager.Present?.isBlockRaycast.IsSet == true && roll < 50 && Buttons(game, toPress: true) is { Count: > 0 } panel)
+        {
+            Do(game, $"tap {dice.Pick(panel)}");
+            return;
+        }
+
         var spots = ThingSpots(game);
         if (roll < 28 && spots.Count > 0) Do(game, $"tap {Text(dice.Pick(spots))}");
         else if (roll < 54 && spots.Count > 0) Do(game, $"drag {Text(dice.Pick(spots))} {Text(Goal(game, spots))}");
@@ -110,9 +117,12 @@ public sealed partial class Monkey
     [
         .. from named in game.All<Button>().Where(button => button.Node.Above<Overlay>() is not null).GroupBy(button => button.Node.Name)
            from pair in named.Index()
+           where IsSeen(pair.Item.Node)
            where !toPress || pair.Item.Node.Get<DoorMainController>() is not { } door || Leads(game, door)
            select $"{named.Key}#{pair.Index + 1}",
     ];
+
+    static bool IsSeen(Node node) => node.Opacity > 0 && (node.Parent is not { } parent || IsSeen(parent));
 
     static bool Leads(Play game, DoorMainController door) => game.Stage.Library.Find<Scene>(door.sceneName) is not null;
 
