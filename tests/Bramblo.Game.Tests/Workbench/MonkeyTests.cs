@@ -27,6 +27,32 @@ public sealed class MonkeyTests : IDisposable
         Assert.Equal(Rooms(played), Rooms(replayed));
     }
 
+    [Fact]
+    public void A_failing_monkey_prints_a_script_that_plays_to_where_it_failed()
+    {
+        var (save, script) = (InFolder("save"), InFolder("script"));
+        using (var game = Play.In("GameRoom1", new PlayOptions { SaveFolder = save }))
+        {
+            // A save in which a thing of the kitchen has a twin upstairs.
+            var bread = game.Find(ID.Bread).Record;
+            var upstairs = Documents.ReadRoom(game.Stage.Save.Enciphered.GetText("GameRoom2"))!;
+            upstairs[bread.guidObject] = bread;
+            game.Stage.Save.Enciphered.Set("GameRoom2", Documents.Write(upstairs));
+        }
+        var output = new StringWriter();
+
+        Assert.Equal(1, Verb.Run(["monkey", "GameRoom1", "30", "--seed", "5", "--data-dir", save], output, TextWriter.Null));
+        File.WriteAllText(script, output.ToString());
+
+        Assert.Equal([
+            "# The monkey failed in GameRoom1 with --seed 5, after 1 step:",
+            "# Bread e5ad08f3-2f15-6127-ad99-4ea2f4dbcd31 lies in GameRoom1 and in GameRoom2 at once",
+            "# Save this as FILE and run: ./workbench play FILE --seed 5",
+            "open GameRoom1",
+        ], File.ReadAllLines(script));
+        Assert.Equal(0, Verb.Run(["play", script, "--seed", "5", "--data-dir", save], TextWriter.Null, TextWriter.Null));
+    }
+
     [Theory]
     [InlineData("unrecorded", "Bread e5ad08f3-2f15-6127-ad99-4ea2f4dbcd31 has no record")]
     [InlineData("twice", "Bread e5ad08f3-2f15-6127-ad99-4ea2f4dbcd31 is there twice")]

@@ -67,7 +67,7 @@ public sealed partial class Monkey(string home, PlayOptions options)
     public string Report(string failure)
     {
         var lines = failure.Split('\n').Select(line => $"# {line}")
-            .Prepend($"# The monkey failed in {home} with --seed {options.Seed}, after {steps.Count} steps:")
+            .Prepend($"# The monkey failed in {home} with --seed {options.Seed}, after {steps.Count} step{(steps.Count == 1 ? "" : "s")}:")
             .Append($"# Save this as FILE and run: ./workbench play FILE --seed {options.Seed}")
             .Concat(steps);
         return string.Join('\n', lines) + '\n';
