@@ -83,6 +83,8 @@ public sealed partial class Monkey
         Do(game, $"wait {Seconds(dice.Whole(0, 30))}");
         Do(game, how);
         Restarts++;
+        // A kill may take back what came into the world in its last two seconds.
+        if (how == "kill") census = new Census();
     }
 
     void RestartOrFail(Play game)

@@ -16,7 +16,7 @@ public sealed partial class Monkey(string home, PlayOptions options)
 
     readonly Dice dice = new(options.Seed);
     readonly List<string> steps = [];
-    readonly Census census = new();
+    Census census = new();
     double? blockedSince;
 
     /// <summary>The script played so far.</summary>
