@@ -47,7 +47,7 @@ public sealed class MonkeyTests : IDisposable
         Assert.Equal([
             "# The monkey failed in GameRoom1 with --seed 5, after 1 step:",
             "# Bread e5ad08f3-2f15-6127-ad99-4ea2f4dbcd31 lies in GameRoom1 and in GameRoom2 at once",
-            "# Save this as FILE and run: ./workbench play FILE --seed 5",
+            $"# Save this as FILE and run: ./workbench play FILE --seed 5 --data-dir DIR, with DIR a copy of {save} as it was before",
             "open GameRoom1",
         ], File.ReadAllLines(script));
         Assert.Equal(0, Verb.Run(["play", script, "--seed", "5", "--data-dir", save], TextWriter.Null, TextWriter.Null));

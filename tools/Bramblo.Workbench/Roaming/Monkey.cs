@@ -68,7 +68,8 @@ public sealed partial class Monkey(string home, PlayOptions options)
     {
         var lines = failure.Split('\n').Select(line => $"# {line}")
             .Prepend($"# The monkey failed in {home} with --seed {options.Seed}, after {steps.Count} step{(steps.Count == 1 ? "" : "s")}:")
-            .Append($"# Save this as FILE and run: ./workbench play FILE --seed {options.Seed}")
+            .Append($"# Save this as FILE and run: ./workbench play FILE --seed {options.Seed}"
+                + (options.SaveFolder is { } folder ? $" --data-dir DIR, with DIR a copy of {folder} as it was before" : ""))
             .Concat(steps);
         return string.Join('\n', lines) + '\n';
     }
