@@ -25,7 +25,40 @@ public sealed class CharacterRigTests : IDisposable
             rig.Wear(Skin.Combine(under, skin));
             game.Tick();
             Assert.All(skin.Slots, slot => Assert.NotNull(rig.DrawingIn(slot)));
-            Assert.Matches(@"^(Body|Eye|Eyebrow|Mouth|Cheek|Hair_Back|Hair_Front|Shirt|Jacket|Skirt|Shoes|Hat|Glasses)/[A-Z][a-z]+$", name);
+            Assert.Matches(@"^(Body|Eye|Eyebrow|Mouth|Cheek|Hair_Back|Hair_Front|Shirt|Jacket|Skirt|Jumpsuit|Shoes|Hat|Glasses)/"
+                + @"[A-Z][a-z]+(\d+)?(_([A-Z][a-z]+\d*|Fill|\d+))?$", name);
+        }
+    }
+
+    // The look finds a skin's slot from the first of these words anywhere in its name, so a word of another slot
+    // inside an item's name would put it on the wrong part of the child.
+    static readonly (string Word, string Folder)[] SlotWords =
+    [
+        ("Eyebrow", "Eyebrow"), ("Eyelid", "Eyelid"), ("Eye", "Eye"), ("Mouth", "Mouth"), ("Cheek", "Cheek"),
+        ("Hair_Back", "Hair_Back"), ("Hair_Front", "Hair_Front"), ("Hat", "Hat"), ("Wing", "Wing"), ("Shirt", "Shirt"),
+        ("Jacket", "Jacket"), ("Skirt", "Skirt"), ("Jumpsuit", "Jumpsuit"), ("Shoe", "Shoes"), ("Sock", "Shoes"),
+        ("Collar", "Collar"), ("Glasses", "Glasses"), ("Beard", "Beard"), ("Earing", "Earing"),
+        ("Necklace", "Necklace"), ("Bag", "Bag"), ("Face", "Face"), ("Sticker", "Sticker"),
+    ];
+
+    [Fact]
+    public void Every_skin_name_reads_as_the_slot_of_its_folder()
+    {
+        foreach (var name in rig.Data.Skins.Keys)
+        {
+            var read = SlotWords.FirstOrDefault(word => name.Contains(word.Word, StringComparison.Ordinal)).Folder ?? "Body";
+            Assert.True(read == name.Split('/')[0], $"{name} reads as {read}");
+        }
+    }
+
+    [Fact]
+    public void A_patterned_item_has_its_first_pattern_and_it_dresses_the_same_pieces()
+    {
+        foreach (var (name, skin) in rig.Data.Skins.Where(skin => skin.Key.EndsWith("_Fill", StringComparison.Ordinal)))
+        {
+            var pattern = name.Replace("Fill", "1", StringComparison.Ordinal);
+            Assert.True(rig.Data.Skins.ContainsKey(pattern), $"{name} has no {pattern}");
+            Assert.Equal(skin.Slots.Order(), rig.Data.Skins[pattern].Slots.Order());
         }
     }
 
