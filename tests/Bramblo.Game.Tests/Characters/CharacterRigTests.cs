@@ -27,7 +27,28 @@ public sealed class CharacterRigTests : IDisposable
             rig.Wear(Skin.Combine(under, skin));
             game.Tick();
             Assert.All(skin.Slots, slot => Assert.NotNull(rig.DrawingIn(slot)));
-            Assert.Matches(@"^(Body|Eye|Eyebrow|Mouth|Cheek|Hair_Back|Hair_Front|Shirt|Jacket|Skirt|Shoes|Hat|Glasses)/[A-Z][a-z]+(\d+(_Fill|_\d+)?|_[A-Z][A-Za-z]+)?$", name);
+            Assert.Matches(@"^[A-Z][A-Za-z_]+/[A-Z][A-Za-z]*\d*(_([A-Z][A-Za-z]*\d*|Fill|\d+))*$", name);
+        }
+    }
+
+    // The look finds a skin's slot from the first of these words anywhere in its name, so a word of another slot
+    // inside an item's name would put it on the wrong part of the child.
+    static readonly (string Word, string Folder)[] SlotWords =
+    [
+        ("Eyebrow", "Eyebrow"), ("Eyelid", "Eyelid"), ("Eye", "Eye"), ("Mouth", "Mouth"), ("Cheek", "Cheek"),
+        ("Hair_Back", "Hair_Back"), ("Hair_Front", "Hair_Front"), ("Hat", "Hat"), ("Wing", "Wing"), ("Shirt", "Shirt"),
+        ("Jacket", "Jacket"), ("Skirt", "Skirt"), ("Jumpsuit", "Jumpsuit"), ("Shoe", "Shoes"), ("Sock", "Shoes"),
+        ("Collar", "Collar"), ("Glasses", "Glasses"), ("Beard", "Beard"), ("Earing", "Earing"),
+        ("Necklace", "Necklace"), ("Bag", "Bag"), ("Face", "Face"), ("Sticker", "Sticker"),
+    ];
+
+    [Fact]
+    public void Every_skin_name_reads_as_the_slot_of_its_folder()
+    {
+        foreach (var name in rig.Data.Skins.Keys)
+        {
+            var read = SlotWords.FirstOrDefault(word => name.Contains(word.Word, StringComparison.Ordinal)).Folder ?? "Body";
+            Assert.True(read == name.Split('/')[0], $"{name} reads as {read}");
         }
     }
 
