@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Bramblo.Game.Tests.Characters;
 
 public sealed class CharacterRigTests : IDisposable
@@ -25,7 +27,8 @@ public sealed class CharacterRigTests : IDisposable
             rig.Wear(Skin.Combine(under, skin));
             game.Tick();
             Assert.All(skin.Slots, slot => Assert.NotNull(rig.DrawingIn(slot)));
-            Assert.Matches(@"^[A-Z][A-Za-z_]+/[A-Z][A-Za-z]*(_[A-Z][A-Za-z]*)*\d*$", name);
+            Assert.Matches(@"^(Body|Eye|Eyebrow|Mouth|Cheek|Hair_Back|Hair_Front|Shirt|Jacket|Skirt|Shoes|Hat|Glasses|Collar|Earing|Necklace|Bag|Wing|Eyelid|Face|Sticker|BangTay|BangChan)/"
+                + @"[A-Z][a-z]+([A-Z][a-z]+)?(\d+(_Fill|_\d+)?|(_[A-Z][A-Za-z]+)+\d*)?$", name);
         }
     }
 
@@ -88,6 +91,22 @@ public sealed class CharacterRigTests : IDisposable
             Assert.Equal(["shirtBody"], shirt.Slots.Where(slot => slot.Contains("Body", StringComparison.Ordinal)));
             Assert.Contains("sleeveL", shirt.Slots);
         }
+    }
+
+    [Fact]
+    public void A_pattern_is_worn_in_place_of_its_plain_skin_and_dresses_the_same_pieces()
+    {
+        var patterns = rig.Data.Skins.Keys.Where(name => Regex.IsMatch(name, @"_\d+$")).ToList();
+        Assert.NotEmpty(patterns);
+        foreach (var name in patterns)
+        {
+            var plain = Regex.Replace(name, @"_\d+$", "_Fill");
+            Assert.True(rig.Data.Skins.ContainsKey(plain), $"{name} has no {plain}");
+            Assert.Equal(rig.Data.Skins[plain].Slots.Order(), rig.Data.Skins[name].Slots.Order());
+        }
+
+        foreach (var plain in rig.Data.Skins.Keys.Where(name => name.EndsWith("_Fill", StringComparison.Ordinal)))
+            Assert.True(rig.Data.Skins.ContainsKey(plain.Replace("_Fill", "_1", StringComparison.Ordinal)), $"{plain} has no pattern");
     }
 
     [Theory]
