@@ -31,15 +31,15 @@ public sealed class CharacterRigTests : IDisposable
         }
     }
 
-    // The look finds a skin's slot from the first of these words anywhere in its name, so a word of another slot
-    // inside an item's name would put it on the wrong part of the child.
+    // The look finds an item's slot by the first of these words in its whole name, so a folder must win over any word
+    // that its items' names carry ("Eyebrow" before "Eye", "Eyelid_MakeupStore" not an eye).
     static readonly (string Word, string Folder)[] SlotWords =
     [
         ("Eyebrow", "Eyebrow"), ("Eyelid", "Eyelid"), ("Eye", "Eye"), ("Mouth", "Mouth"), ("Cheek", "Cheek"),
         ("Hair_Back", "Hair_Back"), ("Hair_Front", "Hair_Front"), ("Hat", "Hat"), ("Wing", "Wing"), ("Shirt", "Shirt"),
         ("Jacket", "Jacket"), ("Skirt", "Skirt"), ("Jumpsuit", "Jumpsuit"), ("Shoe", "Shoes"), ("Sock", "Shoes"),
-        ("Collar", "Collar"), ("Glasses", "Glasses"), ("Beard", "Beard"), ("Earing", "Earing"),
-        ("Necklace", "Necklace"), ("Bag", "Bag"), ("Face", "Face"), ("Sticker", "Sticker"),
+        ("Collar", "Collar"), ("Glasses", "Glasses"), ("Beard", "Beard"), ("Earing", "Earing"), ("Necklace", "Necklace"),
+        ("Bag", "Bag"), ("Face", "Face"), ("Sticker", "Sticker"),
     ];
 
     [Fact]
@@ -47,9 +47,32 @@ public sealed class CharacterRigTests : IDisposable
     {
         foreach (var name in rig.Data.Skins.Keys)
         {
-            var read = SlotWords.FirstOrDefault(word => name.Contains(word.Word, StringComparison.Ordinal)).Folder ?? "Body";
-            Assert.True(read == name.Split('/')[0], $"{name} reads as {read}");
+            var folder = name[..name.IndexOf('/', StringComparison.Ordinal)];
+            var read = SlotWords.FirstOrDefault(rule => name.Contains(rule.Word, StringComparison.Ordinal)).Folder;
+            // Bodies and the hurts worn over a look belong to no garment's slot.
+            Assert.True(read == folder || (read is null && folder is "Body" or "BangTay" or "BangChan"), $"{name} reads as {read}");
         }
+    }
+
+    [Theory]
+    [InlineData("Mouth/Mouth_Lipstick_MakupStore")]
+    [InlineData("Eyelid/Eyelid_MakeupStore")]
+    [InlineData("Cheek/Cheek_MakeupStore")]
+    [InlineData("Eye/Eye_MakeupStore")]
+    [InlineData("Face/Face_MakeupStore")]
+    [InlineData("Sticker/Sticker_MakeupStore")]
+    public void The_makeup_store_has_a_skin_for_each_of_its_six_colours_and_stickers(string stem)
+    {
+        for (var number = 1; number <= 6; number++) Assert.True(rig.Data.Skins.ContainsKey(stem + number), stem + number);
+    }
+
+    [Fact]
+    public void The_hurts_and_the_items_named_elsewhere_are_there()
+    {
+        string[] named = ["Face/Face_Hurt", "Face/Face_DauDaDay", "Mouth/Mouth_DauDaDay", "BangTay/BangTay", "BangChan/BangChan", "Necklace/Necklace22"];
+        Assert.All(named, name => Assert.True(rig.Data.Skins.ContainsKey(name), name));
+        Assert.Equal(["bandageArm"], rig.Data.Skins["BangTay/BangTay"].Slots);
+        Assert.Equal(["bandageLeg"], rig.Data.Skins["BangChan/BangChan"].Slots);
     }
 
     [Fact]
