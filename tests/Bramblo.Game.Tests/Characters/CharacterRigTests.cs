@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Bramblo.Game.Tests.Characters;
 
 public sealed class CharacterRigTests : IDisposable
@@ -25,7 +27,7 @@ public sealed class CharacterRigTests : IDisposable
             rig.Wear(Skin.Combine(under, skin));
             game.Tick();
             Assert.All(skin.Slots, slot => Assert.NotNull(rig.DrawingIn(slot)));
-            Assert.Matches(@"^(Body|Eye|Eyebrow|Mouth|Cheek|Hair_Back|Hair_Front|Shirt|Jacket|Skirt|Shoes|Hat|Glasses)/[A-Z][a-z]+$", name);
+            Assert.Matches(@"^(Body|Eye|Eyebrow|Mouth|Cheek|Hair_Back|Hair_Front|Beard|Shirt|Jacket|Skirt|Shoes|Hat|Glasses)/[A-Z][a-z]+(\d*|\d+_(Fill|\d+))$", name);
         }
     }
 
@@ -34,6 +36,23 @@ public sealed class CharacterRigTests : IDisposable
     {
         foreach (var eye in SkinsIn("Eye"))
             Assert.Equal(["eyeL", "eyeR", "irisL", "irisR"], eye.Slots.Take(4));
+    }
+
+    [Fact]
+    public void A_pattern_comes_with_its_plain_fill_and_hair_has_each_pattern_in_front_and_behind()
+    {
+        var names = rig.Data.Skins.Keys.ToHashSet();
+        foreach (var name in names.Where(name => name.EndsWith("_Fill", StringComparison.Ordinal)))
+            Assert.Contains(name.Replace("Fill", "1", StringComparison.Ordinal), names);
+        foreach (var name in names.Where(name => Regex.IsMatch(name, @"_\d+$")))
+            Assert.Contains(Regex.Replace(name, @"\d+$", "Fill"), names);
+
+        // Both halves of the hair take one colour index, so a pattern of one must be a pattern of the other.
+        var patternedHair = names.Where(name => name.StartsWith("Hair_", StringComparison.Ordinal) && name.IndexOf('_', "Hair_".Length) > 0);
+        foreach (var name in patternedHair)
+            Assert.Contains(name.StartsWith("Hair_Front/", StringComparison.Ordinal)
+                ? name.Replace("Hair_Front/", "Hair_Back/", StringComparison.Ordinal)
+                : name.Replace("Hair_Back/", "Hair_Front/", StringComparison.Ordinal), names);
     }
 
     [Fact]
