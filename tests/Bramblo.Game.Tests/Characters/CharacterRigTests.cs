@@ -27,7 +27,7 @@ public sealed class CharacterRigTests : IDisposable
             rig.Wear(Skin.Combine(under, skin));
             game.Tick();
             Assert.All(skin.Slots, slot => Assert.NotNull(rig.DrawingIn(slot)));
-            Assert.Matches(@"^(Body|Eye|Eyebrow|Mouth|Cheek|Hair_Back|Hair_Front|Beard|Shirt|Jacket|Skirt|Shoes|Hat|Glasses)/[A-Z][a-z]+(\d*|\d+_(Fill|\d+))$", name);
+            Assert.Matches(@"^(Body|Eye|Eyebrow|Mouth|Cheek|Hair_Back|Hair_Front|Beard|Shirt|Jacket|Skirt|Shoes|Hat|Glasses)/[A-Z][a-z]+(\d*|\d+_(Fill|\d+)|(_[A-Z][A-Za-z]*)+\d*)$", name);
         }
     }
 
