@@ -83,6 +83,23 @@ public sealed class CharacterRigTests : IDisposable
     }
 
     [Fact]
+    public void A_pattern_comes_with_its_plain_fill_and_hair_has_each_pattern_in_front_and_behind()
+    {
+        var names = rig.Data.Skins.Keys.ToHashSet();
+        foreach (var name in names.Where(name => name.EndsWith("_Fill", StringComparison.Ordinal)))
+            Assert.Contains(name.Replace("Fill", "1", StringComparison.Ordinal), names);
+        foreach (var name in names.Where(name => Regex.IsMatch(name, @"_\d+$")))
+            Assert.Contains(Regex.Replace(name, @"\d+$", "Fill"), names);
+
+        // Both halves of the hair take one colour index, so a pattern of one must be a pattern of the other.
+        var patternedHair = names.Where(name => name.StartsWith("Hair_", StringComparison.Ordinal) && name.IndexOf('_', "Hair_".Length) > 0);
+        foreach (var name in patternedHair)
+            Assert.Contains(name.StartsWith("Hair_Front/", StringComparison.Ordinal)
+                ? name.Replace("Hair_Front/", "Hair_Back/", StringComparison.Ordinal)
+                : name.Replace("Hair_Back/", "Hair_Front/", StringComparison.Ordinal), names);
+    }
+
+    [Fact]
     public void Under_a_jacket_only_the_body_of_a_shirt_is_named_to_stay_in_sight()
     {
         foreach (var shirt in SkinsIn("Shirt"))
