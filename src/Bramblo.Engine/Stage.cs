@@ -14,6 +14,7 @@ public sealed class Stage : IDisposable
         Save = save;
         Options = options;
         Log = new Log(options.WriteLog);
+        Ticker = new Ticker(Log);
         Clock = new Clock(options.Calendar);
         Dice = new Dice(options.Seed);
         Dispatcher = new Dispatcher(Log);
@@ -57,7 +58,7 @@ public sealed class Stage : IDisposable
     internal PointerRouter Interface { get; } = new();
     internal Loader Loader { get; }
     internal Scheduler Scheduler { get; }
-    internal Ticker Ticker { get; } = new();
+    internal Ticker Ticker { get; }
     internal Dictionary<object, object?> Locals => locals;
 
     public void MakeCurrent() => current = this;

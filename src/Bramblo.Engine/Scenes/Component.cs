@@ -26,6 +26,22 @@ public abstract class Component
 
     public bool IsDestroyed => Node.IsDestroyed;
 
+    /// <summary>
+    /// Not ticked for now. A component with nothing to do rests, so that a room of things lying still costs nothing,
+    /// and is woken by whatever gives it work again.
+    /// </summary>
+    protected internal bool IsResting
+    {
+        get;
+        set
+        {
+            if (field == value) return;
+            field = value;
+            if (value) Stage.Ticker.Dropped();
+            else Stage.Ticker.Woken(this);
+        }
+    }
+
     /// <summary>Lower goes first when waking and ticking; equals go in the order of creation.</summary>
     protected internal virtual int RunOrder => 0;
 
@@ -36,6 +52,10 @@ public abstract class Component
 
     internal bool HasStarted { get; set; }
     internal bool IsTicking { get; set; }
+
+    /// <summary>In the ticker's list of those it ticks.</summary>
+    internal bool IsInTickList { get; set; }
+
     internal int RoutineRound { get; private set; }
     internal int CallRound { get; private set; }
 
@@ -99,6 +119,7 @@ public abstract class Component
         if (shouldRun == IsRunning) return;
         IsRunning = shouldRun;
         if (shouldRun) Stage.Ticker.Add(this);
+        else Stage.Ticker.Dropped();
         Log.Guard(this, shouldRun ? static self => self.Shown() : static self => self.Hidden());
     }
 

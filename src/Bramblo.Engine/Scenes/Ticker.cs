@@ -3,8 +3,10 @@ using System.Reflection;
 
 namespace Bramblo.Engine.Scenes;
 
-/// <summary>Calls the running components in their declared order. One that never ticks costs nothing.</summary>
-sealed class Ticker
+/// <summary>
+/// Calls the running components in their declared order. One that never ticks, or rests, costs nothing.
+/// </summary>
+sealed class Ticker(Log log)
 {
     static readonly ConcurrentDictionary<Type, (bool Tick, bool LateTick)> Overrides = new();
 
@@ -12,6 +14,12 @@ sealed class Ticker
     readonly List<Component> lateTicking = [];
     List<Component> arrivals = [];
     List<Component> greeting = [];
+
+    // The lists are swept only when one has stopped or rests: a sweep reads every component in them.
+    bool isSweepDue;
+
+    // Where the run through the ticking list has got to, so that one woken meanwhile keeps its turn.
+    int next = -1;
 
     public static Comparer<Component> ByRunOrder { get; } =
         Comparer<Component>.Create((a, b) => (a.RunOrder, a.Id).CompareTo((b.RunOrder, b.Id)));
@@ -33,21 +41,40 @@ sealed class Ticker
         }
     }
 
-    public void Tick() => Run(ticking, static component => component.Tick());
+    /// <summary>A component stopped running or went to rest; it leaves the lists after this tick.</summary>
+    public void Dropped() => isSweepDue = true;
+
+    /// <summary>A resting component has work again: it ticks from its next turn on, this tick if that is still to come.</summary>
+    public void Woken(Component component)
+    {
+        if (component.IsTicking && Wants(component).Tick) Enlist(component);
+    }
+
+    public void Tick()
+    {
+        for (next = 0; next < ticking.Count; next++)
+        {
+            var component = ticking[next];
+            if (component.IsRunning && !component.IsResting) log.Guard(component, static self => self.Tick());
+        }
+        next = -1;
+    }
 
     public void LateTick()
     {
-        Run(lateTicking, static component => component.LateTick());
-        ticking.RemoveAll(HasStopped);
-        lateTicking.RemoveAll(HasStopped);
-    }
-
-    static void Run(List<Component> components, Action<Component> step)
-    {
-        foreach (var component in components)
+        foreach (var component in lateTicking)
         {
-            if (component.IsRunning) component.Stage.Log.Guard(component, step);
+            if (component.IsRunning) log.Guard(component, static self => self.LateTick());
         }
+        if (!isSweepDue) return;
+        isSweepDue = false;
+        ticking.RemoveAll(static component =>
+        {
+            var isDropped = HasStopped(component) || component.IsResting;
+            if (isDropped) component.IsInTickList = false;
+            return isDropped;
+        });
+        lateTicking.RemoveAll(HasStopped);
     }
 
     static bool HasStopped(Component component)
@@ -61,16 +88,28 @@ sealed class Ticker
         if (!component.HasStarted)
         {
             component.HasStarted = true;
-            component.Stage.Log.Guard(component, static self => self.FirstTick());
+            log.Guard(component, static self => self.FirstTick());
         }
 
         if (component.IsTicking) return;
         component.IsTicking = true;
-        var wants = Overrides.GetOrAdd(component.GetType(),
-            static type => (Has(type, nameof(Component.Tick)), Has(type, nameof(Component.LateTick))));
-        if (wants.Tick) ticking.Insert(~ticking.BinarySearch(component, ByRunOrder), component);
+        var wants = Wants(component);
+        if (wants.Tick) Enlist(component);
         if (wants.LateTick) lateTicking.Insert(~lateTicking.BinarySearch(component, ByRunOrder), component);
     }
+
+    void Enlist(Component component)
+    {
+        if (component.IsInTickList || component.IsResting) return;
+        component.IsInTickList = true;
+        var at = ~ticking.BinarySearch(component, ByRunOrder);
+        ticking.Insert(at, component);
+        if (at <= next) next++;
+    }
+
+    static (bool Tick, bool LateTick) Wants(Component component) =>
+        Overrides.GetOrAdd(component.GetType(),
+            static type => (Has(type, nameof(Component.Tick)), Has(type, nameof(Component.LateTick))));
 
     static bool Has(Type type, string step) =>
         type.GetMethod(step, BindingFlags.Instance | BindingFlags.NonPublic, [])!.DeclaringType != typeof(Component);

@@ -25,6 +25,46 @@ public sealed class LifeTests : IDisposable
     }
 
     [Fact]
+    public void A_resting_component_is_passed_over_until_woken_and_then_keeps_its_turn()
+    {
+        var (first, middle, last) = (Add("First"), Add("Middle"), Add("Last"));
+        var all = "First.Tick Middle.Tick Last.Tick";
+        middle.IsResting = true;
+        test.Tick();
+        Assert.Equal("First.Tick Last.Tick", Probe.Take("Tick"));
+
+        // Woken by one whose turn comes before its own, it ticks in that same tick.
+        first.On = Wake;
+        test.Tick();
+        Assert.Equal(all, Probe.Take("Tick"));
+
+        // Woken by one after it, its turn has gone by: it ticks from the next tick on, once a tick.
+        (first.On, middle.IsResting) = (null, true);
+        test.Tick();
+        last.On = Wake;
+        test.Tick();
+        Assert.Equal("First.Tick Last.Tick First.Tick Last.Tick", Probe.Take("Tick"));
+        test.Tick(2);
+        Assert.Equal($"{all} {all}", Probe.Take("Tick"));
+
+        // Resting outlasts being hidden; resting and waking within one tick changes nothing.
+        (last.On, middle.IsResting) = (null, true);
+        middle.Node.Hide();
+        test.Tick();
+        middle.Node.Show();
+        test.Tick();
+        Assert.Equal("First.Tick Last.Tick First.Tick Last.Tick", Probe.Take("Tick"));
+        middle.IsResting = false;
+        middle.IsResting = true;
+        middle.IsResting = false;
+        test.Tick();
+        Assert.Equal(all, Probe.Take("Tick"));
+
+        Probe Add(string name) => test.Node(name).Add(new Probe());
+        void Wake(string step) => middle.IsResting &= step != "Tick";
+    }
+
+    [Fact]
     public void A_destroyed_node_lasts_out_its_tick_and_takes_its_children_and_the_links_to_them()
     {
         var node = test.Create("A");

@@ -41,8 +41,25 @@ public partial class DragAndDrop2D : Component
     public ObjectBase objBase { get; private set; } = null!;
     public Body? rig { get; private set; }
     public float width { get; private set; }
-    public bool IsDragging { get; set; }
-    public bool IsDropping { get; private set; }
+    public bool IsDragging
+    {
+        get;
+        set
+        {
+            field = value;
+            if (value) IsResting = false;
+        }
+    }
+
+    public bool IsDropping
+    {
+        get;
+        private set
+        {
+            field = value;
+            if (value) IsResting = false;
+        }
+    }
 
     /// <summary>Carried, thrown, falling or jumping.</summary>
     public bool IsAirborne => IsDragging || IsDropping || throwing?.IsRunning == true || objBase.IsInFlight;
@@ -144,6 +161,8 @@ public partial class DragAndDrop2D : Component
     {
         if (IsDragging) Carry();
         else if (IsDropping) Fall();
+        // Lying still, it has nothing to do until it is picked up or let fall.
+        else IsResting = true;
     }
 
     void Carry()
