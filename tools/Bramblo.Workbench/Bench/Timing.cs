@@ -18,5 +18,6 @@ static class Timing
         return runs % 2 == 1 ? times[runs / 2] : (times[runs / 2 - 1] + times[runs / 2]) / 2;
     }
 
-    public static double Round(double milliseconds) => Math.Round(milliseconds, 3);
+    // To a tenth of a microsecond: a resting tick is well under one.
+    public static double Round(double milliseconds) => Math.Round(milliseconds, 4);
 }
