@@ -18,7 +18,7 @@ public sealed partial class GameManager
 
     internal void Register(ObjectBase thing)
     {
-        if (!isLoadedAllObject) dictAllObject[thing.GuidObject] = thing;
+        if (!isLoadedAllObject || isCallingIn) dictAllObject[thing.GuidObject] = thing;
     }
 
     protected override void TakeOffice()
@@ -33,6 +33,8 @@ public sealed partial class GameManager
         if (RoomNames.ColourKey(saveDataKey) is { } colours) dictObjectColorCustom = seeding.ReadColours(colours);
         isHaveData = Stage.Save.Enciphered.Has(saveDataKey);
         if (isHaveData) dictObjectData = seeding.ReadRoom(saveDataKey);
+        LoadCharacterTemplate();
+        MergeArrivals();
     }
 
     protected override void FirstTick()
@@ -54,7 +56,7 @@ public sealed partial class GameManager
 
     IEnumerable<Wait> Restore()
     {
-        if (isHaveData)
+        if (isHaveData || dictObjectData.Count > 0)
         {
             var loading = 0;
             foreach (var record in dictObjectData.Values.Where(IsMadeFromItsKind).ToList())
@@ -68,6 +70,10 @@ public sealed partial class GameManager
                 });
             }
             while (loading > 0) yield return Wait.Tick;
+            dictObjectDataWaitLoaded.Clear();
+            foreach (var record in dictObjectData.Values.Where(record => record is { isStaticObject: false, indexHandCharacter: ObjectData.FigureRoot } && IsFigure(record)))
+                dictObjectDataWaitLoaded[record.guidObject] = record;
+            foreach (var record in dictObjectDataWaitLoaded.Values) Log.Guard(record, LoadExpandGameObject);
             yield return Wait.RealSeconds(SettleSeconds);
             foreach (var record in dictObjectData.Values.ToList()) Log.Guard(record, Attach);
         }
@@ -83,6 +89,11 @@ public sealed partial class GameManager
         if (!record.HasParent())
         {
             thing.SetObjectData();
+            return;
+        }
+        if (record.indexHandCharacter != ObjectData.Ordinary)
+        {
+            if (record.indexHandCharacter == ObjectData.FigureRoot && IsFigure(record)) AttachFigure(record, thing);
             return;
         }
 

@@ -1,0 +1,151 @@
+using Bramblo.Game.Characters;
+using Bramblo.Game.Characters.Looks;
+
+namespace Bramblo.Game.Tests.Characters;
+
+public sealed class FigureTests : IDisposable
+{
+    readonly Play game = Play.In("GameRoom1", Figures.Options);
+
+    public void Dispose() => game.Dispose();
+
+    PreferenceStore Plain => game.Stage.Save.Plain;
+
+    OrderedDictionary<string, ObjectData> Stored(string room) => Documents.ReadRoom(game.Stage.Save.Enciphered.GetText(room))!;
+
+    CharacterObject Figure(int id) => game.All<CharacterObject>().Find(each => each.characterBase.idCharacter == id)
+        ?? throw new InvalidOperationException($"figure {id} is not here");
+
+    /// <summary>Calls a player's character in, as its contact button would, with a cup in its hand.</summary>
+    CharacterObject CallInHolding(int id)
+    {
+        Plain.Set($"CreatedCharacter_{id}", 1);
+        SceneSocialControl.instance!.AddCharacterOnScene(id);
+        game.UntilLanded();
+        var figure = Figure(id);
+        var cup = game.Find(ID.Milk2);
+        cup.dragAndDrop!.SetFixPosition(figure.hand[0]);
+        return figure;
+    }
+
+    static string[] GuidsOf(CharacterObject figure) =>
+        [figure.GuidObject, .. figure.Parts.Select(each => each.Part.GuidObject), .. figure.hand[0].GetObjectBaseOnlyTrnChild().Select(each => each.GuidObject)];
+
+    [Fact]
+    public void A_new_character_has_a_record_for_itself_and_each_hand_and_its_head_and_lives_here()
+    {
+        var figure = CallInHolding(0);
+        var records = game.Room.dictObjectData.Values.Where(each => each.guidObject == figure.GuidObject || each.guidParent == figure.GuidObject);
+
+        Assert.Equal([0, 1, 2, 3], records.Select(each => each.indexHandCharacter).Order());
+        Assert.Equal(("GameRoom1", figure.GuidObject), (Plain.GetText("Character0"), Plain.GetText("CharacterGUID0")));
+        Assert.Contains(figure.GuidObject, Stored("GameRoom1").Keys);
+    }
+
+    [Fact]
+    public void A_character_comes_back_after_a_restart_with_its_look_and_the_cup_in_its_hand()
+    {
+        var figure = CallInHolding(0);
+        figure.characterBase.skinHandle.Equip("Jumpsuit/Overall", SkinList.SkinType.Jumpsuit);
+        figure.characterBase.SaveCharacter();
+        var guids = GuidsOf(figure);
+
+        game.Wait(1.5).Restart();
+        figure = (CharacterObject)game.FindByGuid(guids[0]);
+
+        Assert.Equal(guids, GuidsOf(figure));
+        Assert.Equal(ID.Milk2, figure.hand[0].GetItemInside()?.objectID);
+        Assert.Equal("Jumpsuit/Overall", figure.characterBase.skinHandle.skinSlots[(int)SkinList.SkinType.Jumpsuit]);
+        Assert.Equal([0], SceneSocialControl.instance!.listMyCharInHere);
+    }
+
+    [Fact]
+    public void A_players_character_whose_slot_was_emptied_is_not_made_and_what_it_held_lies_on_the_floor()
+    {
+        var cup = CallInHolding(0).hand[0].GetItemInside()!.GuidObject;
+        game.Wait(1.5);
+        Plain.Set("CreatedCharacter_0", 0);
+
+        game.Restart();
+
+        Assert.Empty(game.All<CharacterObject>());
+        Assert.Null(game.FindByGuid(cup).parentCache);
+    }
+
+    [Fact]
+    public void A_character_let_go_over_the_stairs_arrives_upstairs_with_its_cup_and_is_kept_in_one_room_only()
+    {
+        var figure = CallInHolding(0);
+        var guids = GuidsOf(figure);
+        var stairs = game.Find("Stairs");
+
+        game.Drag(figure).To(stairs.Position + new Vector2(0, 0.5f));
+
+        // The moment it goes, both rooms are written: killed now, it is upstairs and not downstairs.
+        Assert.Empty(guids.Intersect(Stored("GameRoom1").Keys));
+        Assert.Equal(guids.Order(), guids.Intersect(Stored("GameRoom2").Keys).Order());
+        Assert.Equal("GameRoom2", Plain.GetText("Character0"));
+
+        game.Settle().UntilLanded();
+        Assert.Equal("GameRoom2", game.Stage.Scenes.Active);
+        figure = (CharacterObject)game.FindByGuid(guids[0]);
+        Assert.Equal(game.Find<SDKManager>().posStair.X, figure.Node.Position.X, 1f);
+        Assert.Equal(ID.Milk2, figure.hand[0].GetItemInside()?.objectID);
+
+        game.Wait(1.5).Open("GameRoom1");
+        Assert.Empty(game.All<CharacterObject>());
+        Assert.Empty(guids.Intersect(Stored("GameRoom1").Keys));
+    }
+
+    [Fact]
+    public void A_character_called_from_another_room_leaves_it_with_all_it_holds_and_both_rooms_are_written_at_once()
+    {
+        var guids = GuidsOf(CallInHolding(0));
+        game.Wait(1.5).Open("GameRoom2");
+
+        SceneSocialControl.instance!.AddCharacterOnScene(0);
+
+        Assert.Empty(guids.Intersect(Stored("GameRoom1").Keys));
+        Assert.Equal(guids.Order(), guids.Intersect(Stored("GameRoom2").Keys).Order());
+        Assert.Equal(("GameRoom2", guids[0]), (Plain.GetText("Character0"), Plain.GetText("CharacterGUID0")));
+        game.UntilLanded();
+        var figure = (CharacterObject)game.FindByGuid(guids[0]);
+        Assert.Equal(guids, GuidsOf(figure));
+        Assert.Equal("", game.Room.GetObjectDataByGuid(guids[0]).guidParent);
+    }
+
+    [Fact]
+    public void A_residence_whose_room_has_lost_the_record_makes_the_character_anew_rather_than_twice()
+    {
+        Plain.Set("Character5", "GameRoom2");
+        Plain.Set("CharacterGUID5", "not-there");
+
+        SceneSocialControl.instance!.AddCharacterOnScene(5);
+        game.UntilLanded();
+
+        var figure = Figure(5);
+        Assert.Equal(("GameRoom1", figure.GuidObject), (Plain.GetText("Character5"), Plain.GetText("CharacterGUID5")));
+        Assert.Single(game.All<CharacterObject>());
+    }
+
+    [Fact]
+    public void A_character_sent_home_leaves_its_seat_free_drops_what_it_holds_and_takes_its_records_with_it()
+    {
+        var figure = CallInHolding(0);
+        var (cup, guids) = (figure.hand[0].GetItemInside()!, GuidsOf(figure));
+        game.Drag(figure).Into("ChairLeft");
+        var chair = figure.parentCache!;
+        Assert.Equal("ChairLeft", chair.Node.Name);
+
+        SceneSocialControl.instance!.RemoveCharacterOnScene(0);
+        game.UntilLanded();
+
+        Assert.Empty(game.All<CharacterObject>());
+        Assert.False(chair.IsContainCharacter());
+        Assert.Null(cup.parentCache);
+        Assert.True(cup.Node.IsLive);
+        Assert.Equal([cup.GuidObject], guids.Intersect(Stored("GameRoom1").Keys));
+        Assert.False(Plain.Has("Character0") || Plain.Has("CharacterGUID0"));
+        Assert.Empty(SceneSocialControl.instance.listMyCharInHere);
+    }
+}
