@@ -148,4 +148,50 @@ public sealed class FigureTests : IDisposable
         Assert.False(Plain.Has("Character0") || Plain.Has("CharacterGUID0"));
         Assert.Empty(SceneSocialControl.instance.listMyCharInHere);
     }
+
+    [Fact]
+    public void A_neighbour_laid_in_a_room_on_the_first_run_lives_there_and_comes_from_there_when_called()
+    {
+        var guid = Plain.GetText("CharacterGUID104");
+        Assert.Equal("GameRoom2", Plain.GetText("Character104"));
+        Assert.Contains(guid, Stored("GameRoom2").Keys);
+
+        SceneSocialControl.instance!.AddCharacterOnScene(104);
+        game.UntilLanded();
+
+        Assert.Equal(guid, Figure(104).GuidObject);
+        game.Wait(1.5).Open("GameRoom2");
+        Assert.DoesNotContain(game.All<CharacterObject>(), each => each.characterBase.idCharacter == 104);
+    }
+
+    [Theory]
+    [InlineData(120, "GameRoom2")]
+    [InlineData(121, "GameRoom1")]
+    public void Only_figures_up_to_120_go_through_a_door_they_are_let_go_over(int id, string scene)
+    {
+        SceneSocialControl.instance!.AddCharacterOnScene(id);
+        game.UntilLanded();
+
+        game.Drag(Figure(id)).To(game.Find("Stairs").Position + new Vector2(0, 0.5f)).Settle();
+
+        Assert.Equal(scene, game.Stage.Scenes.Active);
+    }
+
+    [Fact]
+    public void A_character_hangs_on_while_carried_and_sits_on_the_chair_it_is_let_go_over_also_after_a_restart()
+    {
+        var figure = CallInHolding(0);
+        var chair = game.Find("ChairLeft").Need<ObjectBase>();
+
+        game.Press(figure).Move(chair.Node.Position + new Vector2(0, 2));
+        Assert.Equal("hold", figure.rig.Current?.Name);
+        game.Release().UntilLanded();
+
+        Assert.Same(chair, figure.parentCache);
+        Assert.Equal(chair.dragAndDrop!.trnTop!.Position, figure.Node.Position);
+        var place = figure.Node.Position;
+        figure = (CharacterObject)game.Wait(1.5).Restart().FindByGuid(figure.GuidObject);
+        Assert.Equal("ChairLeft", figure.parentCache?.Node.Name);
+        Assert.Equal(place.X, figure.Node.Position.X, 0.01f);
+    }
 }
