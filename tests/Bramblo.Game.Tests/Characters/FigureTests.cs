@@ -194,4 +194,24 @@ public sealed class FigureTests : IDisposable
         Assert.Equal("ChairLeft", figure.parentCache?.Node.Name);
         Assert.Equal(place.X, figure.Node.Position.X, 0.01f);
     }
+
+    [Fact]
+    public void A_character_put_on_a_staircase_arrives_at_the_next_floors_start_without_a_parent()
+    {
+        var figure = CallInHolding(0);
+        var guids = GuidsOf(figure);
+        game.Stage.Library.Get<Template>("StairObject").Create(game.Stage, at: new Vector2(10, -4.5f));
+        game.Tick(2);
+
+        game.Drag(figure).To(new Vector2(10, -3)).UntilLanded().Settle().UntilLanded();
+
+        Assert.Equal("GameRoom2", game.Stage.Scenes.Active);
+        figure = (CharacterObject)game.FindByGuid(guids[0]);
+        Assert.Null(figure.parentCache);
+        Assert.Equal(game.Room.posStartObjectSpawn.X, figure.Node.Position.X, 0.5f);
+        Assert.InRange(figure.Node.Position.Y, -5.3f, -3);
+        Assert.Equal(ID.Milk2, figure.hand[0].GetItemInside()?.objectID);
+        Assert.Empty(guids.Intersect(Stored("GameRoom1").Keys));
+    }
+
 }

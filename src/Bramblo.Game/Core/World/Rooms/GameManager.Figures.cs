@@ -10,6 +10,9 @@ public sealed partial class GameManager
 
     Template? refCharacter;
 
+    /// <summary>The figure carried in from the last room, which falls once it is put where it arrives.</summary>
+    CharacterObject? arriving;
+
     /// <summary>Figures are held back in a restore until the other things are there.</summary>
     readonly OrderedDictionary<string, ObjectData> dictObjectDataWaitLoaded = [];
 
@@ -65,9 +68,7 @@ public sealed partial class GameManager
         if (record.guidObject == global.guidCharacterTransition)
         {
             global.guidCharacterTransition = "";
-            figure.dragAndDrop?.FirstSpawnNewObject(ObjectBase.OrderOnTop);
-            // Falling must not forget where it arrives.
-            figure.SetObjectData(record);
+            arriving = figure;
         }
         if (record.characterID >= 0)
         {
@@ -99,6 +100,12 @@ public sealed partial class GameManager
         part.SetObjectData(record);
         Store(record);
         Register(part);
+    }
+
+    void LetArrivingFall()
+    {
+        arriving.OrNone()?.dragAndDrop?.FirstSpawnNewObject(ObjectBase.OrderOnTop);
+        arriving = null;
     }
 
     /// <summary>A figure goes back into what held it when the room closed.</summary>

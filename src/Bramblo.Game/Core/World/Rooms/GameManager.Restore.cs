@@ -76,6 +76,7 @@ public sealed partial class GameManager
             foreach (var record in dictObjectDataWaitLoaded.Values) Log.Guard(record, LoadExpandGameObject);
             yield return Wait.RealSeconds(SettleSeconds);
             foreach (var record in dictObjectData.Values.ToList()) Log.Guard(record, Attach);
+            LetArrivingFall();
         }
         FinishRestore();
     }

@@ -21,6 +21,7 @@ public sealed partial class GameManager
     /// <param name="listID">The figure first, then what it holds.</param>
     public void AddDataCharacterOnScene(IReadOnlyList<string> listID, string destination)
     {
+        if (RoomNames.NumberOf(destination) == 0 || destination == saveDataKey) return;
         var global = SDKManager.THIS;
         global.dictObjectChangeScene.Clear();
         foreach (var guid in listID)
@@ -33,6 +34,8 @@ public sealed partial class GameManager
 
         var (root, figure) = global.dictObjectChangeScene.GetAt(0);
         global.dictObjectChangeScene[root] = Arriving(figure);
+        // Whether it came by a door or a staircase, it lands where it arrives.
+        global.guidCharacterTransition = root;
         var there = global.Seeding.ReadRoom(destination);
         foreach (var (guid, record) in global.dictObjectChangeScene) there[guid] = record;
         Stage.Save.Enciphered.Set(destination, Documents.Write(there));

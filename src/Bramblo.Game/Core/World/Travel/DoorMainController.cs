@@ -54,12 +54,11 @@ public sealed class DoorMainController : LoadSceneButton, IPressable
     public void TransitionStair(Node trn)
     {
         if (objUI?.IsLive == true || objEmo?.IsLive == true || isClicked || RoomNames.NumberOf(sceneName) == 0) return;
-        if (trn.Get<ObjectBase>() is not { } figure) return;
+        if (trn.Get<ObjectBase>() is null) return;
         SDKManager.THIS.isStairMoving = true;
         SDKManager.THIS.posStair = posMoveStair;
         trn.Hide();
         GameManager.THIS.AddDataCharacterOnScene([.. trn.Below<ObjectBase>(hiddenToo: true).Select(each => each.GuidObject)], sceneName);
-        SDKManager.THIS.guidCharacterTransition = figure.GuidObject;
         KeepSceneStay();
         Depart();
     }
