@@ -13,8 +13,9 @@ public sealed class FigureTests : IDisposable
 
     OrderedDictionary<string, ObjectData> Stored(string room) => Documents.ReadRoom(game.Stage.Save.Enciphered.GetText(room))!;
 
-    CharacterObject Figure(int id) => game.All<CharacterObject>().Find(each => each.characterBase.idCharacter == id)
-        ?? throw new InvalidOperationException($"figure {id} is not here");
+    List<CharacterObject> Present(int id) => game.All<CharacterObject>().FindAll(each => each.characterBase.idCharacter == id);
+
+    CharacterObject Figure(int id) => Present(id) is [var figure] ? figure : throw new InvalidOperationException($"figure {id} is not here once");
 
     /// <summary>Calls a player's character in, as its contact button would, with a cup in its hand.</summary>
     CharacterObject CallInHolding(int id)
@@ -56,7 +57,7 @@ public sealed class FigureTests : IDisposable
         Assert.Equal(guids, GuidsOf(figure));
         Assert.Equal(ID.Milk2, figure.hand[0].GetItemInside()?.objectID);
         Assert.Equal("Jumpsuit/Overall", figure.characterBase.skinHandle.skinSlots[(int)SkinList.SkinType.Jumpsuit]);
-        Assert.Equal([0], SceneSocialControl.instance!.listMyCharInHere);
+        Assert.Contains(0, SceneSocialControl.instance!.listMyCharInHere);
     }
 
     [Fact]
@@ -68,7 +69,7 @@ public sealed class FigureTests : IDisposable
 
         game.Restart();
 
-        Assert.Empty(game.All<CharacterObject>());
+        Assert.Empty(Present(0));
         Assert.Null(game.FindByGuid(cup).parentCache);
     }
 
@@ -93,7 +94,7 @@ public sealed class FigureTests : IDisposable
         Assert.Equal(ID.Milk2, figure.hand[0].GetItemInside()?.objectID);
 
         game.Wait(1.5).Open("GameRoom1");
-        Assert.Empty(game.All<CharacterObject>());
+        Assert.Empty(Present(0));
         Assert.Empty(guids.Intersect(Stored("GameRoom1").Keys));
     }
 
@@ -125,7 +126,7 @@ public sealed class FigureTests : IDisposable
 
         var figure = Figure(5);
         Assert.Equal(("GameRoom1", figure.GuidObject), (Plain.GetText("Character5"), Plain.GetText("CharacterGUID5")));
-        Assert.Single(game.All<CharacterObject>());
+        Assert.Single(game.All<CharacterObject>(), each => each.GuidObject == figure.GuidObject);
     }
 
     [Fact]
@@ -140,13 +141,13 @@ public sealed class FigureTests : IDisposable
         SceneSocialControl.instance!.RemoveCharacterOnScene(0);
         game.UntilLanded();
 
-        Assert.Empty(game.All<CharacterObject>());
+        Assert.Empty(Present(0));
         Assert.False(chair.IsContainCharacter());
         Assert.Null(cup.parentCache);
         Assert.True(cup.Node.IsLive);
         Assert.Equal([cup.GuidObject], guids.Intersect(Stored("GameRoom1").Keys));
         Assert.False(Plain.Has("Character0") || Plain.Has("CharacterGUID0"));
-        Assert.Empty(SceneSocialControl.instance.listMyCharInHere);
+        Assert.DoesNotContain(0, SceneSocialControl.instance.listMyCharInHere);
     }
 
     [Fact]
@@ -161,7 +162,7 @@ public sealed class FigureTests : IDisposable
 
         Assert.Equal(guid, Figure(104).GuidObject);
         game.Wait(1.5).Open("GameRoom2");
-        Assert.DoesNotContain(game.All<CharacterObject>(), each => each.characterBase.idCharacter == 104);
+        Assert.Empty(Present(104));
     }
 
     [Theory]
@@ -214,4 +215,20 @@ public sealed class FigureTests : IDisposable
         Assert.Empty(guids.Intersect(Stored("GameRoom1").Keys));
     }
 
+
+    [Fact]
+    public void On_the_first_visit_two_neighbours_drop_in_and_after_that_nobody_does()
+    {
+        var (first, second) = (Figure(110), Figure(100));
+
+        Assert.True(first.Node.Position.X > 39 && second.Node.Position.X < 39);
+        Assert.Equal([110, 100], SceneSocialControl.instance!.listMyCharInHere);
+        Assert.Equal(("GameRoom1", "GameRoom1"), (Plain.GetText("Character110"), Plain.GetText("Character100")));
+        Assert.Equal(1, Plain.GetInt(SceneSocialControl.FirstTimeKey));
+
+        game.Wait(1.5).Open("GameRoom2");
+        Assert.Empty(game.All<CharacterObject>().FindAll(each => each.characterBase.idCharacter != 104));
+        game.Open("GameRoom1");
+        Assert.Equal((first.GuidObject, second.GuidObject), (Figure(110).GuidObject, Figure(100).GuidObject));
+    }
 }

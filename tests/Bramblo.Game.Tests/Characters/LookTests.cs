@@ -13,7 +13,7 @@ public sealed class LookTests : IDisposable
     {
         SceneSocialControl.instance!.AddCharacterOnScene(0);
         game.UntilLanded();
-        figure = game.Find<CharacterObject>();
+        figure = game.All<CharacterObject>().Find(each => each.characterBase.idCharacter == 0)!;
     }
 
     public void Dispose() => game.Dispose();

@@ -125,5 +125,6 @@ public sealed partial class GameManager
         global.isStairMoving = false;
         global.CallOnHaveTicket();
         global.UpdateAllTicketBarValue();
+        if (IsFirstVisit) Run(IESpawnCharacterInTutorial());
     }
 }
