@@ -105,6 +105,8 @@ public sealed partial class SceneSocialControl
             if (hand.GetItemInside() is not { } held) continue;
             held.dragAndDrop?.FirstSpawnNewObject(ObjectBase.OrderOnTop);
             held.dragAndDrop?.rig?.Push(new Vector2(Dice.Between(-0.5f, 1.5f), 3));
+            // Should the game end before it lands, it is found on the floor and not in a hand that is gone.
+            Room.Store(held.Record);
         }
         // Out of its seat first, so that the seat knows it is free.
         if (figure.parentCache is not null) figure.ForceDrag(ObjectBase.OrderOnTop);

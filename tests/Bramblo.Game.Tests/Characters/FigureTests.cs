@@ -139,6 +139,7 @@ public sealed class FigureTests : IDisposable
         Assert.Equal("ChairLeft", chair.Node.Name);
 
         SceneSocialControl.instance!.RemoveCharacterOnScene(0);
+        Assert.Equal("", Stored("GameRoom1")[cup.GuidObject].guidParent);
         game.UntilLanded();
 
         Assert.Empty(Present(0));
