@@ -10,7 +10,10 @@ public sealed partial class SceneSocialControl
     public void AddCharacterOnScene(int characterID)
     {
         if (listMyCharInHere.Contains(characterID)) return;
-        if (Residence.RoomOf(Preferences, Residence.Character, characterID) is { } room && room != Here && IsFoundIn(room, characterID))
+        var room = Residence.RoomOf(Preferences, Residence.Character, characterID);
+        // Still on its way into this room.
+        if (room == Here && Room.dictObjectData.ContainsKey(Preferences.GetText(Residence.GuidKey(Residence.Character, characterID)))) return;
+        if (room is not null && room != Here && IsFoundIn(room, characterID))
         {
             GetListIDObject(characterID, isPet: false);
             listMyCharInHere.Add(characterID);

@@ -232,4 +232,19 @@ public sealed class FigureTests : IDisposable
         game.Open("GameRoom1");
         Assert.Equal((first.GuidObject, second.GuidObject), (Figure(110).GuidObject, Figure(100).GuidObject));
     }
+
+    [Fact]
+    public void A_character_on_its_way_through_a_door_when_the_power_fails_is_found_upstairs_and_only_there()
+    {
+        var guid = CallInHolding(0).GuidObject;
+        game.Wait(1.5);
+
+        game.Drag(Figure(0)).To(game.Find("Stairs").Position + new Vector2(0, 0.5f)).Tick().Kill();
+
+        Assert.Equal("GameRoom1", game.Stage.Scenes.Active);
+        Assert.Empty(Present(0));
+        game.Open("GameRoom2").UntilLanded();
+        Assert.Equal(guid, Figure(0).GuidObject);
+        Assert.Equal(ID.Milk2, Figure(0).hand[0].GetItemInside()?.objectID);
+    }
 }
