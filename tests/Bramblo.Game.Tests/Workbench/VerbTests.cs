@@ -18,6 +18,7 @@ public sealed class VerbTests : IDisposable
     [InlineData("shot DevDrag ~a.png --ratio 1:0", "--ratio takes a ratio")]
     [InlineData("shot DevDreg ~a.png", "did you mean 'DevDrag'?")]
     [InlineData("sheet dev-tois ~a.png", "did you mean 'dev-toys'?")]
+    [InlineData("sheet rig:DevLamp ~a.png --wears Lamp/Bell+Lamp/Tal", "did you mean 'Lamp/Tall'?")]
     [InlineData("play ~none", "none")]
     [InlineData("play ~script", "script:3: expected drag T T", "drag Balloon")]
     [InlineData("play ~script", "script:3: expected a point", "tap 1,x")]

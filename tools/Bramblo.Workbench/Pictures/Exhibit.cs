@@ -15,10 +15,13 @@ sealed record Exhibit(string Label, SKRect Area, Action<SKCanvas> Paint)
         new(label, drawing.Picture.CullRect, canvas => canvas.DrawPicture(drawing.Picture));
 
     /// <summary>The node as the game paints it right now. It must be all there is to see on its stage.</summary>
-    public static Exhibit Of(string label, Node node)
+    public static Exhibit Of(string label, Node node) => Of(label, node, node.Extent);
+
+    /// <param name="within">The part of the world to show, for a node that may reach further.</param>
+    public static Exhibit Of(string label, Node node, Rect within)
     {
-        if (node.Extent.IsNothing) return new Exhibit(label, SKRect.Empty, _ => { });
-        var (extent, place, scale) = (node.Extent.Grown(0.04f), node.Position, node.Scale);
+        if (within.IsNothing) return new Exhibit(label, SKRect.Empty, _ => { });
+        var (extent, place, scale) = (within.Grown(0.04f), node.Position, node.Scale);
         var size = extent.Size * Drawing.PixelsPerUnit;
         var pixels = size * MathF.Min(Sharpness, LongestSide / MathF.Max(size.X, size.Y));
 

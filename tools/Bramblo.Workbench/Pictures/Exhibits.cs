@@ -6,10 +6,11 @@ namespace Bramblo.Workbench.Pictures;
 static class Exhibits
 {
     /// <summary>Everything that goes by that name.</summary>
-    public static IEnumerable<Exhibit> Of(string what, Play game)
+    /// <param name="look">Skins that a rig wears, joined by a plus.</param>
+    public static IEnumerable<Exhibit> Of(string what, Play game, string? look = null)
     {
         new Node(game.Stage, "Camera").Add(new Camera { Background = Color.Clear });
-        return Family(what, game.Stage.Library).Concat(Folder(what, game));
+        return Family(what, game.Stage.Library).Concat(Folder(what, game)).Concat(RigFrames.Of(what, game, look));
     }
 
     public static IEnumerable<string> Subjects(Library library) => library.Files(".svg").Select(file => file.Name);

@@ -5,15 +5,16 @@ namespace Bramblo.Workbench.Verbs;
 
 sealed class SheetVerb : Verb
 {
-    protected override string Usage => "sheet WHAT OUT.png";
+    protected override string Usage => "sheet WHAT OUT.png [--wears LOOK]";
 
-    protected override string Purpose => "A labelled contact sheet of an art family or a data folder's templates.";
+    protected override string Purpose => "A labelled contact sheet of an art family, a data folder's templates, "
+        + "frames of rig:NAME's animations or each skin of skins:NAME/Folder, worn over LOOK (skins joined by +).";
 
     private protected override bool Run(CommandLine line, PlayOptions options, TextWriter output)
     {
         using var game = Play.OnEmptyStage(options);
         var what = line[0];
-        List<Exhibit> exhibits = [.. Exhibits.Of(what, game)];
+        List<Exhibit> exhibits = [.. Exhibits.Of(what, game, line.Text("--wears"))];
         if (exhibits.Count == 0)
         {
             throw new WorkbenchException($"'{what}' is no art family and no folder with templates"
