@@ -43,6 +43,7 @@ public sealed class SkinCustom : Manager<SkinCustom>
         {
             inspection.Require(preset.skinSlots.Length == SkinList.SlotCount && preset.skinColor.Length == SkinList.SlotCount,
                 $"a preset look needs {SkinList.SlotCount} slots and {SkinList.SlotCount} colours");
+            foreach (var name in preset.skinSlots) skinList.NeedsSkin(inspection, name);
         }
     }
 }

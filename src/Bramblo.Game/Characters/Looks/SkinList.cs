@@ -31,6 +31,9 @@ public sealed class SkinList : Component
         public string condition = "";
     }
 
+    /// <summary>The rig whose skins the catalogue lists.</summary>
+    public required RigData skeletonData;
+
     public List<Skin> skinList = [];
 
     /// <summary>Item tints, by a slot's colour index 0 to 99.</summary>
@@ -49,7 +52,13 @@ public sealed class SkinList : Component
     {
         inspection.Require(sizeList.Length >= 3, "a look's sizes need at least three entries: the random look uses 0 to 2");
         foreach (var skin in skinList)
+        {
             inspection.Require(SkinCustom.GetSkinType(skin.skinRig) == skin.type,
                 $"the name '{skin.skinRig}' does not tell the slot {skin.type}");
+            NeedsSkin(inspection, skin.skinRig);
+        }
     }
+
+    internal void NeedsSkin(Inspection inspection, string name) =>
+        inspection.Require(name == "" || skeletonData.Skins.ContainsKey(name), $"the rig '{skeletonData}' has no skin '{name}'");
 }
