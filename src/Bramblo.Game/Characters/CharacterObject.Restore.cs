@@ -19,6 +19,8 @@ public sealed partial class CharacterObject
             social.listMyCharInHere.Add(characterBase.idCharacter);
         if (!isManoquin) GetInjured(indexSprite);
         characterBase.skinHandle.SizeChangeCallBack.Add(this, ResizeBox);
+        // The look may have reached its size before anyone listened.
+        ResizeBox();
         PlayCurrentAnim();
         Residence.Settle(Stage.Save.Plain, Residence.Character, characterBase.idCharacter, Stage.Scenes.Active, GuidObject);
     }

@@ -19,6 +19,7 @@ public sealed class NeighbourTests : IDisposable
         var looks = Looks();
 
         Assert.Equal([100, 110], looks.Keys.Order());
+        Assert.True(game.Find("BackButton").IsLive);
         Assert.Equal(string.Join('+', presets[0].skinSlots), looks[100]);
         Assert.Equal(string.Join('+', presets[10].skinSlots), looks[110]);
 

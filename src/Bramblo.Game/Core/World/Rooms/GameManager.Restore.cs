@@ -1,3 +1,5 @@
+using Bramblo.Game.Characters;
+
 namespace Bramblo.Game.Core.World.Rooms;
 
 // Rebuilding the room from its document.
@@ -125,6 +127,8 @@ public sealed partial class GameManager
         global.isStairMoving = false;
         global.CallOnHaveTicket();
         global.UpdateAllTicketBarValue();
+        // Without the welcome nothing would ever show the home button.
         if (IsFirstVisit) Run(IESpawnCharacterInTutorial());
+        else SceneSocialControl.Present?.TurnOnBackButton();
     }
 }
