@@ -2,6 +2,7 @@
 # Points are "x,y" in units from the middle of the view, y up. Pictures and logs are kept in $out.
 
 out=artifacts/window
+save=$out/save
 program=artifacts/bin/Bramblo.Desktop/release/Bramblo.Desktop.dll
 title='Bramblo Nest World'
 screen_pids=()
@@ -40,9 +41,9 @@ open_screen() {
 
 has_manager() { wmctrl -m >/dev/null 2>&1; }
 
-# start ARGUMENT...: starts the game and waits for its first picture. The save in $out/save lasts between starts.
+# start ARGUMENT...: starts the game and waits for its first picture. The save in $save lasts between starts.
 start() {
-  dotnet "$program" --data-dir "$out/save" "$@" >"$out/game.log" 2>&1 &
+  dotnet "$program" --data-dir "$save" "$@" >"$out/game.log" 2>&1 &
   game_pid=$!
   await "the window" find_window
   eval "$(xdotool getwindowgeometry --shell "$window" | grep -E '^(WIDTH|HEIGHT)=')"
@@ -97,5 +98,5 @@ close() {
   wait "$game_pid" || fail "the game ended with code $?"
   game_pid=
   ! grep -E '^Fault:' "$out/game.log" >/dev/null || fail "the game logged a fault"
-  [[ -s $out/save/save.db ]] || fail "the game left no save"
+  [[ -s $save/save.db ]] || fail "the game left no save"
 }

@@ -1,12 +1,14 @@
 using System.Diagnostics;
 using Bramblo.Desktop.Devices;
 using Bramblo.Desktop.Windowing;
-using SDL;
 using SkiaSharp;
 
 namespace Bramblo.Desktop;
 
-/// <summary>Listens, ticks and draws until the window is closed, and sleeps whenever no tick is due.</summary>
+/// <summary>
+/// Listens, ticks and draws until the window is closed. Whenever no tick is due it sleeps until one is, or until the
+/// window hears something.
+/// </summary>
 sealed class FrameLoop(GameWindow window, Stage stage)
 {
     // Out of sight, the ticks are run in bunches that the pacer still makes up for in full.
@@ -30,8 +32,7 @@ sealed class FrameLoop(GameWindow window, Stage stage)
             before = now;
             if (due == 0)
             {
-                var rest = window.IsOutOfSight ? Doze : pacer.UntilNextTick;
-                SDL3.SDL_DelayNS((ulong)rest.TotalNanoseconds);
+                input.Await(window.IsOutOfSight ? Doze : pacer.UntilNextTick);
                 continue;
             }
 

@@ -30,6 +30,16 @@ sealed class InputReader
         while (SDL_PollEvent(&next)) Read(next);
     }
 
+    /// <summary>Sleeps until an event comes, and reads all there are, or until that much time has passed.</summary>
+    public unsafe void Await(TimeSpan longest)
+    {
+        // Rounded up, as a wait that ends a little early finds no tick due and has to wait again.
+        SDL_Event next;
+        if (!SDL_WaitEventTimeout(&next, (int)Math.Ceiling(longest.TotalMilliseconds))) return;
+        Read(next);
+        Drain();
+    }
+
     void Read(in SDL_Event e)
     {
         switch (e.Type)

@@ -15,6 +15,10 @@ sealed class Atlas : IDisposable
     const int MostPages = 4;
     const int FramesToKeepTile = 180;
 
+    // Tiles that were not in the last frame are kept up to this much, the longest unseen going first. Without a cap,
+    // a slow frame rate or a quick run of scene changes keeps every room's backdrop.
+    internal const long MostSpareTileBytes = 48L << 20;
+
     readonly Dictionary<(Drawing, float Scale), Baked> baked = [];
     readonly List<AtlasPage> pages = [];
     readonly List<Tile> ownTiles = [];
@@ -28,9 +32,27 @@ sealed class Atlas : IDisposable
         frame++;
         for (var i = ownTiles.Count - 1; i >= 0; i--)
         {
-            if (frame - ownTiles[i].LastSeen < FramesToKeepTile) continue;
-            ownTiles[i].Forget();
-            ownTiles.RemoveAt(i);
+            if (frame - ownTiles[i].LastSeen >= FramesToKeepTile) Forget(i);
+        }
+        var spare = SpareTileBytes;
+        if (spare <= MostSpareTileBytes) return;
+
+        ownTiles.Sort(static (a, b) => b.LastSeen.CompareTo(a.LastSeen));
+        for (var i = ownTiles.Count - 1; spare > MostSpareTileBytes; i--)
+        {
+            spare -= ownTiles[i].Bytes;
+            Forget(i);
+        }
+    }
+
+    /// <summary>What the tiles take that the last frame did not show.</summary>
+    public long SpareTileBytes
+    {
+        get
+        {
+            long spare = 0;
+            foreach (var tile in ownTiles) spare += tile.LastSeen < frame - 1 ? tile.Bytes : 0;
+            return spare;
         }
     }
 
@@ -70,6 +92,12 @@ sealed class Atlas : IDisposable
         }
         tile.Shift = new Vector2(corner.X - area.Left, corner.Y - area.Top);
         return tile.Texture;
+    }
+
+    void Forget(int index)
+    {
+        ownTiles[index].Forget();
+        ownTiles.RemoveAt(index);
     }
 
     /// <summary>Lets go of everything. The atlas fills again as it is used.</summary>

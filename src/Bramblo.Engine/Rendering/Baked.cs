@@ -40,6 +40,9 @@ sealed class Tile(SKRectI area)
 
     public long LastSeen { get; set; }
 
+    /// <summary>What its own texture takes; a tile packed onto a page takes none of its own.</summary>
+    public long Bytes => Texture is { Image: var image } and not AtlasPage ? 4L * image.Width * image.Height : 0;
+
     public void Forget()
     {
         Texture?.Dispose();

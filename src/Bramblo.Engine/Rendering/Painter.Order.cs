@@ -44,12 +44,16 @@ public sealed partial class Painter
     {
         var (firstTurn, firstMask) = (turns.Count, masks.Count);
         var clip = node.Get<SortingGroup>()?.Clip;
-        if (clip is { } area) BeginClip(StepKind.ClipInside, path => AddShape(path, Corners(area), node.World));
+        if (clip is { } area) BeginClip(node, area);
         GatherContents(node, fade);
         TakeTurns(firstTurn);
         masks.RemoveRange(firstMask, masks.Count - firstMask);
         if (clip is not null) list.Add(new Step(StepKind.EndClip));
     }
+
+    // Apart, so that a group without a clip makes no closure.
+    void BeginClip(Node node, Rect area) =>
+        BeginClip(StepKind.ClipInside, path => AddShape(path, Corners(area), node.World));
 
     void Gather(Node node, float fade)
     {

@@ -9,6 +9,10 @@ sealed class QuadSender : IDisposable
 {
     readonly SKPaint paint = new();
 
+    // A lit room tints every quad alike, so the last tint's filter is kept for the next.
+    SKColor filterHue = SKColors.White;
+    SKColorFilter? filter;
+
     // The library takes whole arrays, so there is a set for each power of two and the rest of it stays empty.
     readonly Dictionary<int, (SKPoint[] Places, SKPoint[] Sources, SKColor[] Tints)> meshes = [];
 
@@ -20,7 +24,11 @@ sealed class QuadSender : IDisposable
         else Mesh(canvas, texture.Shader, quads);
     }
 
-    public void Dispose() => paint.Dispose();
+    public void Dispose()
+    {
+        paint.Dispose();
+        filter?.Dispose();
+    }
 
     void Mesh(SKCanvas canvas, SKShader shader, ReadOnlySpan<Step> quads)
     {
@@ -57,9 +65,7 @@ sealed class QuadSender : IDisposable
         var origin = canvas.TotalMatrix;
         foreach (ref readonly var quad in quads)
         {
-            var hue = quad.Tint.WithAlpha(byte.MaxValue);
-            using var tint = hue == SKColors.White ? null : SKColorFilter.CreateBlendMode(hue, SKBlendMode.Modulate);
-            paint.ColorFilter = tint;
+            paint.ColorFilter = Filter(quad.Tint.WithAlpha(byte.MaxValue));
             paint.Color = SKColors.White.WithAlpha(quad.Tint.Alpha);
             canvas.SetMatrix(origin.PreConcat(quad.Matrix.ToSkia()));
             canvas.DrawImage(image, quad.Source, quad.Source, Texture.Smooth, paint);
@@ -67,5 +73,14 @@ sealed class QuadSender : IDisposable
         paint.ColorFilter = null;
         paint.Color = SKColors.White;
         canvas.SetMatrix(origin);
+    }
+
+    SKColorFilter? Filter(SKColor hue)
+    {
+        if (hue == SKColors.White) return null;
+        if (hue == filterHue) return filter;
+        filter?.Dispose();
+        (filterHue, filter) = (hue, SKColorFilter.CreateBlendMode(hue, SKBlendMode.Modulate));
+        return filter;
     }
 }

@@ -45,6 +45,8 @@ public sealed class Renderer : IDisposable
     /// <summary>Sends the last frame's quads again and does nothing else: the least that drawing it can cost.</summary>
     public void Repeat(SKCanvas canvas) => list.Send(canvas);
 
+    internal long SpareTileBytes => atlas.SpareTileBytes;
+
     /// <summary>Lets go of all that was baked. Call it before the graphics context goes.</summary>
     public void Dispose()
     {

@@ -39,6 +39,45 @@ public sealed class RendererTests
     }
 
     [Fact]
+    public void What_lies_off_screen_is_not_even_asked_to_paint()
+    {
+        using var test = new TestStage(TestStage.Squares);
+        var (near, far, farBelow) = (new Counted(), new Counted(), new Counted());
+        test.Node("near").Add(near);
+        var group = test.Node("far");
+        group.Position = new Vector2(50, 0);
+        group.Add(far);
+        test.Node("child", test.Node("inner", group)).Add(farBelow);
+
+        test.Stage.Renderer.Snapshot(384, 216).Dispose();
+
+        Assert.Equal((1, 0, 0), (near.Paints, far.Paints, farBelow.Paints));
+    }
+
+    sealed class Counted : Visual
+    {
+        public int Paints { get; private set; }
+
+        public override Rect Bounds => Rect.Around(Vector2.Zero, Vector2.One);
+
+        protected internal override void Paint(Painter painter) => Paints++;
+    }
+
+    [Fact]
+    public void A_still_lit_frame_allocates_nothing()
+    {
+        using var test = Showing($"A: {{ Light: {{ color: ffffff00, dark: 808080 }}, {Red} }} }}, B: {{ at: 1, {Blue} }} }}");
+        using var screen = SKSurface.Create(new SKImageInfo(384, 216));
+        // Long enough for the art to be baked and for the renderer to take the size as settled.
+        for (var i = 0; i < 20; i++) test.Stage.Renderer.Draw(screen.Canvas, 384, 216);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 10; i++) test.Stage.Renderer.Draw(screen.Canvas, 384, 216);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Fact]
     public void A_branch_that_was_off_screen_shows_once_any_part_of_it_comes_into_view()
     {
         using var test = Showing($"A: {{ at: 50, children: {{ B: {{ {Red} }} }} }} }}");
@@ -61,6 +100,29 @@ public sealed class RendererTests
 
         Assert.Equal(SKColors.Red, test.PixelAt(0, 0.5f));
         Assert.NotEqual(SKColors.Red, test.PixelAt(0, -0.5f));
+    }
+
+    [Fact]
+    public void Art_that_has_passed_out_of_sight_is_let_go_however_few_the_frames()
+    {
+        const string Wall = """
+            <svg xmlns="http://www.w3.org/2000/svg">
+              <g id="wall"><rect x="-20000" y="-600" width="40000" height="600" fill="#f00"/></g>
+            </svg>
+            """;
+        using var test = new TestStage(("wide.svg", Wall), ("Test.scene.yaml", "children: { A: { Sprite: { drawing: wide/wall } } }"));
+        test.Stage.Scenes.Open("Test");
+        test.Tick();
+        var wall = test.Stage.Scenes.Roots[0];
+
+        // A frame for each stretch of it: every tile is seen, but well within the frames a tile is kept for.
+        for (var x = 200; x >= -200; x -= 10)
+        {
+            wall.Position = new Vector2(x, 0);
+            test.Stage.Renderer.Snapshot(1920, 1080).Dispose();
+        }
+
+        Assert.InRange(test.Stage.Renderer.SpareTileBytes, 1, Atlas.MostSpareTileBytes);
     }
 
     [Fact]

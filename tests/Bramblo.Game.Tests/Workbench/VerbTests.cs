@@ -20,6 +20,8 @@ public sealed class VerbTests : IDisposable
     [InlineData("sheet dev-tois ~a.png", "did you mean 'dev-toys'?")]
     [InlineData("sheet rig:DevLamp ~a.png --wears Lamp/Bell+Lamp/Tal", "did you mean 'Lamp/Tall'?")]
     [InlineData("play ~none", "none")]
+    [InlineData("monkey DevDrag soon", "SECONDS takes a number of seconds of play, not 'soon'")]
+    [InlineData("monkey GameRoom 5", "did you mean 'GameRoom1'?")]
     [InlineData("play ~script", "script:3: expected drag T T", "drag Balloon")]
     [InlineData("play ~script", "script:3: expected a point", "tap 1,x")]
     [InlineData("play ~script", "script:3: DevDrag shows only 1 of 'Balloon'", "tap Balloon#2")]

@@ -14,9 +14,9 @@ public sealed partial class Play
         return Tick();
     }
 
-    void PutCamera(float x)
+    void PutCamera(float x, float? y = null)
     {
-        if (Stage.View.Camera is { Node: var camera }) camera.Position = camera.Position with { X = x };
+        if (Stage.View.Camera is { Node: var camera }) camera.Position = new Vector2(x, y ?? camera.Position.Y);
         GameManager.Present?.checkObjectDrag.FixedPosCamera();
         CameraMove.Present?.FixedPosCamera();
     }
@@ -28,6 +28,11 @@ public sealed partial class Play
         {
             var (x, reach) = (camera.Node.Position.X, camera.HalfWidth * (1 - 2 * EdgeMargin / Stage.View.Width));
             if (MathF.Abs(point.X - x) > reach) PutCamera(Math.Clamp(x, point.X - reach, point.X + reach));
+
+            // Only a room that climbs has more above or below than the view shows.
+            var (y, rise) = (camera.Node.Position.Y, View.Height / 2 - EdgeMargin);
+            if (GameManager.Present?.checkObjectDrag.slope is not null && MathF.Abs(point.Y - y) > rise)
+                PutCamera(camera.Node.Position.X, Math.Clamp(y, point.Y - rise, point.Y + rise));
         }
         return Stage.View.FromWorld(point);
     }

@@ -6,9 +6,11 @@ public sealed partial class Play
 {
     const float Patience = 30;
 
-    /// <summary>Whether the scene is there and takes input.</summary>
-    bool IsSettled =>
-        !Stage.Scenes.IsChanging
+    bool IsSettled => IsPlayable(Stage);
+
+    /// <summary>Whether the scene on that stage is there and takes input.</summary>
+    internal static bool IsPlayable(Stage stage) =>
+        !stage.Scenes.IsChanging
         && GameManager.Present is not { isLoadedAllObject: false }
         && SDKManager.Present?.isLoadScene.IsSet != true
         && LoadingScene.Present is not { cgThis.Alpha: > 0 };

@@ -29,6 +29,9 @@ public sealed partial class Play : IDisposable
     /// <summary>A restart replaces it, and every node on it.</summary>
     public Stage Stage { get; private set; } = null!;
 
+    /// <summary>Game time played, across restarts.</summary>
+    public double Seconds => (double)ticks / Clock.TicksPerSecond;
+
     /// <summary>The info and error lines of the whole run.</summary>
     public IReadOnlyList<string> Logged => logged;
 
@@ -102,7 +105,7 @@ public sealed partial class Play : IDisposable
             DeviceLanguage = options.DeviceLanguage,
             WriteLog = (level, line) => (level == LogLevel.Fault ? faults : logged).Add(line),
         };
-        var (library, save) = (options.Library, SaveFile.Open(folder));
+        var (library, save) = (options.Library, options.OpenSave(folder));
         Stage = scene is null ? new Stage(library, save, outside) : GameSetup.Start(library, save, outside, scene);
         isOpen = true;
         Stage.View.Resize(options.Ratio);

@@ -7,6 +7,9 @@ public sealed record PlayOptions
     /// <summary>Without one, the game saves to a temporary folder that goes when it ends.</summary>
     public string? SaveFolder { get; init; }
 
+    /// <summary>Opens the save folder. Tests hand in one that stops at each step of a write.</summary>
+    public Func<string, SaveFile> OpenSave { get; init; } = SaveFile.Open;
+
     public int Seed { get; init; }
 
     /// <summary>The view's width to its height.</summary>

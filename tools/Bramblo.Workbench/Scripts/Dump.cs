@@ -5,11 +5,20 @@ namespace Bramblo.Workbench.Scripts;
 /// <summary>The state of a game as JSON.</summary>
 static class Dump
 {
-    static readonly JsonSerializerOptions Readable = new() { WriteIndented = true };
+    static readonly JsonSerializerOptions Readable = new() { WriteIndented = true, IncludeFields = true };
 
     public static string Of(Stage stage) => JsonSerializer.Serialize(new
     {
         scene = stage.Scenes.Active,
+        records = GameManager.Present?.dictObjectData.Values.ToList() ?? [],
+        objects = stage.Scenes.All<ObjectBase>(hiddenToo: true).Select(thing => new
+        {
+            kind = thing.objectID.ToString(),
+            guid = thing.GuidObject,
+            x = thing.Node.Position.X,
+            y = thing.Node.Position.Y,
+            visible = thing.Node.IsLive,
+        }),
         preferences = Preferences(stage.Save),
     }, Readable);
 

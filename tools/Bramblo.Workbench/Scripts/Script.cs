@@ -9,7 +9,7 @@ namespace Bramblo.Workbench.Scripts;
 sealed class Script
 {
     public const string Steps =
-        "open SCENE, wait SECONDS, tap T, drag T T, press T, move T, release, restart, shot FILE, dump FILE";
+        "open SCENE, wait SECONDS, tap T, drag T T, press T, move T, release, restart, kill, shot FILE, dump FILE";
 
     readonly List<(Place Place, Action<Play> Run)> steps = [];
     readonly string? firstScene;
@@ -42,7 +42,8 @@ sealed class Script
         }
     }
 
-    static Action<Play> Step(string[] words) => words switch
+    /// <summary>Reads one line's words as the step they name.</summary>
+    internal static Action<Play> Step(string[] words) => words switch
     {
         ["open", var scene] => game => game.Open(scene),
         ["wait", var time] when Numbers.Any(time) is >= 0 and { } seconds => game => game.Wait(seconds),
@@ -53,6 +54,7 @@ sealed class Script
         ["move", var where] when (Target)where is var goal => game => game.Move(goal),
         ["release"] => game => game.Release(),
         ["restart"] => game => game.Restart(),
+        ["kill"] => game => game.Kill(),
         ["shot", var file] => game => game.Shot(file),
         ["dump", var file] => game => File.WriteAllText(file, Dump.Of(game.Stage)),
         _ => throw new WorkbenchException($"expected {FormOf(words[0])}, but found '{string.Join(' ', words)}'"),

@@ -88,6 +88,8 @@ public partial class DragAndDrop2D
     {
         if (Under(RightFoot, RoomLayers.CannotStand, hits).Count > 0) return;
         if (Under(LeftFoot, RoomLayers.Floor, hits).Count == 0 || Under(RightFoot, RoomLayers.Floor, hits).Count == 0) return;
+        // Below the room's limit it hops up first and rests there, so that it is never saved lower.
+        if (Node.Position.Y < objBase.Room.FloorLimit(Node.Position.X)) return;
         // A fast fall passes whatever is higher than where the object was picked up.
         if (rig is null || rig.Velocity.Y >= -FastFall || Node.Position.Y <= cachePosYDrag) StopDrag();
     }

@@ -169,6 +169,8 @@ public partial class DragAndDrop2D : Component
         timeDropping = Clock.Now;
         rig?.IsDynamic = true;
         StopScaleObject();
+        // Should the game end before it lands, it is found below where it was let go, not where it was picked up.
+        objBase.SavePosObject();
     }
 
     void Toss(int orderAtFirst, int orderFalling, Vector2 force)

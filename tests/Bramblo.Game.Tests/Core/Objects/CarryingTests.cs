@@ -32,14 +32,22 @@ public sealed class CarryingTests : IDisposable
         Assert.Equal(milk.Node.Position, game.Room.GetObjectDataByGuid(milk.GuidObject).LocalPosition());
     }
 
-    [Fact]
-    public void A_thing_in_the_hand_when_the_game_closes_is_found_on_the_floor()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_thing_in_the_hand_or_falling_when_the_game_closes_is_found_on_the_floor_below_it(bool isLetGo)
     {
         var milk = game.Find(ID.Milk2);
 
-        game.Press(milk).Move((36, 3)).Restart();
+        // Held up for long enough that the room saves meanwhile, and then carried on.
+        game.Press(milk).Move((34, 3)).Wait(1.1).Move((36, 3));
+        if (isLetGo) game.Release().Tick(5);
+        Assert.True(milk.dragAndDrop!.IsAirborne);
+        game.Restart();
 
-        Assert.InRange(game.FindByGuid(milk.GuidObject).Node.Position.Y, -5.3f, -3);
+        var found = game.FindByGuid(milk.GuidObject).Node.Position;
+        Assert.InRange(found.Y, -5.3f, -3);
+        Assert.Equal(36, found.X, 0.1f);
     }
 
     [Theory]

@@ -27,6 +27,24 @@ public sealed class DoorTests : IDisposable
         Assert.Equal("SelectMap", Scene);
     }
 
+    [Theory]
+    [InlineData("Stairs", "GameRoom2")]
+    [InlineData("FrontDoor", "SelectMap")]
+    public void A_drag_that_begins_on_a_door_slides_the_room_and_only_a_tap_goes_through(string way, string behind)
+    {
+        var pointer = game.Stage.Pointer;
+        game.Press(way);
+        var camera = game.Room.GetCameraPos().X;
+        pointer.Move(pointer.InView + new Vector2(3, 0));
+        game.Tick(3).Release().Wait(1);
+
+        Assert.Equal("GameRoom1", Scene);
+        Assert.Equal(camera - 3, game.Room.GetCameraPos().X, 0.01f);
+
+        game.Tap(way).Settle();
+        Assert.Equal(behind, Scene);
+    }
+
     [Fact]
     public void A_press_on_the_home_button_does_not_reach_the_stairs_behind_it()
     {

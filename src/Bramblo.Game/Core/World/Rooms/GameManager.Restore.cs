@@ -28,7 +28,7 @@ public sealed partial class GameManager
         saveDataKey = Stage.Scenes.Active;
         objectInteractWithOther = new ObjectInteractWithOther(Stage.Library);
         Stage.Mixer.Muted = true;
-        Stage.Committing.Add(this, SaveIfChanged);
+        Stage.Committing.Add(this, SaveWithWhatIsHeld);
         Stage.Scenes.Leaving.Add(this, Leave);
 
         var seeding = SDKManager.THIS.Seeding;

@@ -39,6 +39,13 @@ public sealed partial class GameManager
         SaveData();
     }
 
+    // What is in the hand is written below where it is now, should the game end before it is let go.
+    void SaveWithWhatIsHeld()
+    {
+        if (!isLeaving && checkObjectDrag.cacheObjectBase is { dragAndDrop.IsDragging: true } held) held.SavePosObject();
+        SaveIfChanged();
+    }
+
     void Leave()
     {
         SaveIfChanged();

@@ -28,8 +28,12 @@ public sealed class DoorMainController : LoadSceneButton, IPressable
 
     bool IsHeldBack => isClicked || SDKManager.THIS.isBlockRaycast || SDKManager.THIS.isLoadScene;
 
-    public void Pressed()
+    public void Pressed() { }
+
+    /// <remarks>A drag that begins on the door slides the room, and leads nowhere.</remarks>
+    public void Released()
     {
+        if (Pointer.HasTravelled) return;
         if (objUI?.IsLive == true || objEmo?.IsLive == true || objDecor?.IsLive == true) return;
         // Whatever lies in front of the door was meant.
         if (GameManager.THIS.checkObjectDrag.ObjectAt(Pointer.InWorld) is not null) return;

@@ -13,9 +13,9 @@ public sealed class LoadingOverlayTests : IDisposable
     [Fact]
     public void Going_upstairs_the_bar_fills_for_its_whole_time_though_the_room_is_ready_sooner()
     {
-        game.Press("Stairs");
+        game.Press("Stairs").Release();
         var shownAt = game.Stage.Clock.Now;
-        game.Release().Until(() => Bar.fillLoading.Fill >= 1);
+        game.Until(() => Bar.fillLoading.Fill >= 1);
 
         Assert.Equal(Entrance + 1.5, game.Stage.Clock.Now - shownAt, 0.04);
         Assert.Equal("GameRoom2", game.Stage.Scenes.Active);

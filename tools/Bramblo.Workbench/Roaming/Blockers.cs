@@ -1,0 +1,31 @@
+using Bramblo.Workbench.Driver;
+
+namespace Bramblo.Workbench.Roaming;
+
+/// <summary>Whatever keeps a child's touch from doing anything, once the finger is up.</summary>
+static class Blockers
+{
+    public static IEnumerable<string> In(Play game)
+    {
+        var stage = game.Stage;
+        if (stage.Pointer.IsHeld) yield break;
+        if (stage.Scenes.IsChanging) yield return "the scene is changing";
+        if (GameManager.Present is { } room)
+        {
+            if (!room.isLoadedAllObject) yield return "the room is being restored";
+            if (room.checkObjectDrag.cacheObjectBase is { } pressed) yield return $"{pressed.objectID} waits for its release";
+        }
+        if (SDKManager.Present is { } global)
+        {
+            if (global.isLoadScene) yield return "a scene load is marked as running";
+            if (global.isBlockRaycast) yield return "the room ignores every touch";
+        }
+        if (LoadingScene.Present is { cgThis.Alpha: > 0 }) yield return "the start screen is up";
+        if (InstanceLoading.Present is { loading.Node.IsLive: true }) yield return "the loading overlay is up";
+        foreach (var drag in stage.Scenes.All<DragAndDrop2D>().Where(drag => drag.IsAirborne))
+        {
+            yield return $"{drag.objBase.objectID} {drag.objBase.GuidObject} is "
+                + (drag.IsDragging ? "carried by no finger" : "in the air");
+        }
+    }
+}

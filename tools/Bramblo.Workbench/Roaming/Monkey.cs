@@ -1,0 +1,135 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+using Bramblo.Workbench.Driver;
+using Bramblo.Workbench.Scripts;
+
+namespace Bramblo.Workbench.Roaming;
+
+/// <summary>
+/// Plays as a restless child would, from a seed: taps, drags, scene changes and restarts. Every move is a line of a
+/// script and is played as that line, so that whatever goes wrong can be played again.
+/// </summary>
+public sealed partial class Monkey(string home, PlayOptions options)
+{
+    const double LongestBlock = 20;
+    const double LongestSettle = 10;
+
+    readonly Dice dice = new(options.Seed);
+    readonly List<string> steps = [];
+    Census census = new();
+    double? blockedSince;
+
+    /// <summary>The script played so far.</summary>
+    public IReadOnlyList<string> Steps => steps;
+
+    public int Restarts { get; private set; }
+
+    public int SceneChanges { get; private set; }
+
+    /// <summary>Plays for that much game time, ending with a restart.</summary>
+    /// <returns>What went wrong, or null.</returns>
+    public string? Run(double seconds)
+    {
+        var game = Play.In(home, options);
+        steps.Add($"open {home}");
+        try
+        {
+            var failure = Check(game);
+            while (failure is null && game.Seconds < seconds)
+            {
+                var scene = game.Stage.Scenes.Active;
+                Move(game);
+                if (game.Stage.Scenes.Active != scene) SceneChanges++;
+                failure = Check(game);
+            }
+            failure ??= RestartAndCompare(game);
+            game.Dispose();
+            return failure;
+        }
+        catch (Exception failure)
+        {
+            return Describe(failure);
+        }
+        finally
+        {
+            try
+            {
+                game.Dispose();
+            }
+            catch (WorkbenchException)
+            {
+                // Reported already.
+            }
+        }
+    }
+
+    /// <summary>The failure and the script that leads to it, ready to be saved and played.</summary>
+    public string Report(string failure)
+    {
+        var lines = failure.Split('\n').Select(line => $"# {line}")
+            .Prepend($"# The monkey failed in {home} with --seed {options.Seed}, after {steps.Count} step{(steps.Count == 1 ? "" : "s")}:")
+            .Append($"# Save this as FILE and run: ./workbench play FILE --seed {options.Seed}"
+                + (options.SaveFolder is { } folder ? $" --data-dir DIR, with DIR a copy of {folder} as it was before" : ""))
+            .Concat(steps);
+        return string.Join('\n', lines) + '\n';
+    }
+
+    void Do(Play game, string line)
+    {
+        steps.Add(line);
+        Script.Step(line.Split(' '))(game);
+    }
+
+    string? Check(Play game)
+    {
+        if (census.Check(game) is { } wrong) return wrong;
+        if (!Blockers.In(game).Any())
+        {
+            blockedSince = null;
+            return null;
+        }
+        blockedSince ??= game.Seconds;
+        return game.Seconds - blockedSince > LongestBlock
+            ? $"input has stayed blocked for {LongestBlock} s: {string.Join("; ", Blockers.In(game))}"
+            : null;
+    }
+
+    /// <summary>Lets the room come to rest, closes the game and starts it again, and compares what is there.</summary>
+    string? RestartAndCompare(Play game)
+    {
+        // Also long enough for a press's pulse to shrink back.
+        var ticks = Clock.TicksPerSecond / 2;
+        game.Tick(ticks);
+        while (Blockers.In(game).Any() && ticks < LongestSettle * Clock.TicksPerSecond)
+        {
+            game.Tick();
+            ticks++;
+        }
+        steps.Add($"wait {Seconds(ticks)}");
+        var isAtRest = !Blockers.In(game).Any();
+        var before = Likeness.Of(game);
+
+        Do(game, "restart");
+        Restarts++;
+        // Nothing that was at rest may move once restored.
+        Do(game, "wait 1");
+        return isAtRest && before.Differs(Likeness.Of(game)) is { } difference
+            ? $"the world differs after a restart: {difference}"
+            : null;
+    }
+
+    static string Seconds(int ticks) => ((double)ticks / Clock.TicksPerSecond).ToString("0.####", CultureInfo.InvariantCulture);
+
+    /// <summary>A fault's first line, without the trace, and a plain word for a scene that is not there.</summary>
+    internal static string Describe(Exception failure)
+    {
+        var lines = failure.Message.Split('\n').Where(line => !line.TrimStart().StartsWith("at ", StringComparison.Ordinal));
+        var text = string.Join('\n', lines).TrimEnd();
+        return MissingScene().Match(text) is { Success: true } missing
+            ? $"the game asked for the scene '{missing.Groups[1].Value}', which does not exist\n{text}"
+            : failure is WorkbenchException ? text : $"{failure.GetType().Name}: {text}";
+    }
+
+    [GeneratedRegex("There is no scene '([^']*)'")]
+    private static partial Regex MissingScene();
+}
