@@ -28,4 +28,16 @@ public sealed class NeighbourTests : IDisposable
         Assert.Equal(looks, Looks());
         Assert.All(game.All<CharacterObject>(), figure => Assert.Equal(3, figure.Parts.Count(part => part.Part.Record.guidParent == figure.GuidObject)));
     }
+
+    [Fact]
+    public void Characters_come_back_to_a_room_that_has_nothing_else_to_make()
+    {
+        using var upstairs = Play.In("GameRoom2");
+        var guids = upstairs.All<CharacterObject>().Select(each => each.GuidObject).Order().ToList();
+        Assert.Equal(2, guids.Count);
+
+        upstairs.Wait(1.5).Restart();
+
+        Assert.Equal(guids, upstairs.All<CharacterObject>().Select(each => each.GuidObject).Order());
+    }
 }

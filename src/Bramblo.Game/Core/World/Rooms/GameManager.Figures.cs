@@ -9,6 +9,7 @@ public sealed partial class GameManager
     const int FirstTeacher = 132, LastTeacher = 135;
 
     Template? refCharacter;
+    bool isLoadingCharacter;
 
     /// <summary>The figure carried in from the last room, which falls once it is put where it arrives.</summary>
     CharacterObject? arriving;
@@ -43,7 +44,11 @@ public sealed partial class GameManager
         return figure;
     }
 
-    void LoadCharacterTemplate() => Load(CharacterTemplate, template => refCharacter = template);
+    void LoadCharacterTemplate()
+    {
+        isLoadingCharacter = true;
+        Load(CharacterTemplate, template => (refCharacter, isLoadingCharacter) = (template, false));
+    }
 
     static bool IsFigure(ObjectData record) => record.objectID is ID.Player_Obj or ID.Pet_Obj;
 

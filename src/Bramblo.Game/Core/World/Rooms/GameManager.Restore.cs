@@ -71,7 +71,8 @@ public sealed partial class GameManager
                     if (template is not null) Register(Instantiate(template, record, new(dictAllObject.Count * WaitingGap, WaitingY)));
                 });
             }
-            while (loading > 0) yield return Wait.Tick;
+            // A room with nothing else to make could otherwise come to its figures before their template.
+            while (loading > 0 || isLoadingCharacter) yield return Wait.Tick;
             dictObjectDataWaitLoaded.Clear();
             foreach (var record in dictObjectData.Values.Where(record => record is { isStaticObject: false, indexHandCharacter: ObjectData.FigureRoot } && IsFigure(record)))
                 dictObjectDataWaitLoaded[record.guidObject] = record;
