@@ -30,14 +30,16 @@ public sealed class NeighbourTests : IDisposable
     }
 
     [Fact]
-    public void Characters_come_back_to_a_room_that_has_nothing_else_to_make()
+    public void Characters_dropped_in_where_the_room_looks_come_back_even_to_a_room_that_has_nothing_else_to_make()
     {
-        using var upstairs = Play.In("GameRoom2");
-        var guids = upstairs.All<CharacterObject>().Select(each => each.GuidObject).Order().ToList();
+        using var park = Play.In("GameRoom9");
+        var guids = park.All<CharacterObject>().Select(each => each.GuidObject).Order().ToList();
+        // Dropped in where the room looks, far from where they would be in the main house.
+        Assert.All(park.All<CharacterObject>(), figure => Assert.InRange(figure.Node.Position.X, 85, 100));
         Assert.Equal(2, guids.Count);
 
-        upstairs.Wait(1.5).Restart();
+        park.Wait(1.5).Restart();
 
-        Assert.Equal(guids, upstairs.All<CharacterObject>().Select(each => each.GuidObject).Order());
+        Assert.Equal(guids, park.All<CharacterObject>().Select(each => each.GuidObject).Order());
     }
 }

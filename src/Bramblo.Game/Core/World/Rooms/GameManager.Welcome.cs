@@ -6,7 +6,10 @@ namespace Bramblo.Game.Core.World.Rooms;
 public sealed partial class GameManager
 {
     const int FirstGuest = 110, SecondGuest = 100;
-    static readonly Vector2 FirstGuestAt = new(42, 3), SecondGuestAt = new(36, 3);
+
+    // Either side of where the room first looks, high up: in the main house at x 42 and 36. Fixed places would be
+    // out of sight in the rooms that lie elsewhere.
+    static readonly Vector2 FirstGuestOffset = new(3, 3), SecondGuestOffset = new(-3, 3);
 
     bool IsFirstVisit => !isOptionTestData && refCharacter is not null && Stage.Save.Plain.GetInt(SceneSocialControl.FirstTimeKey) == 0;
 
@@ -21,9 +24,10 @@ public sealed partial class GameManager
         social.RemoveCharacterOnScene(FirstGuest);
         yield return Wait.Seconds(1.5f);
 
-        DropIn(FirstGuest, FirstGuestAt, new Vector2(0.5f, 1));
+        var middle = new Vector2(GetCameraPos().X, 0);
+        DropIn(FirstGuest, middle + FirstGuestOffset, new Vector2(0.5f, 1));
         yield return Wait.Seconds(2);
-        DropIn(SecondGuest, SecondGuestAt, new Vector2(0.35f, -3.5f));
+        DropIn(SecondGuest, middle + SecondGuestOffset, new Vector2(0.35f, -3.5f));
         yield return Wait.Seconds(0.2f);
 
         Stage.Save.Plain.Set(SceneSocialControl.FirstTimeKey, 1);
