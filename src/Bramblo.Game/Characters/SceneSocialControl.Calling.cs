@@ -39,10 +39,13 @@ public sealed partial class SceneSocialControl
             }
         }
 
+        // Should the game end before it has come down, it is found on this room's floor and not where it was.
+        var floor = Room.FloorBelow(Room.GetCameraPos());
         foreach (var guid in listId)
         {
             if (!dictObjectData.TryGetValue(guid, out var record)) continue;
-            dictObjectDataChild[guid] = guid == guidCharacter ? record with { guidParent = "", currentAnim = "" } : record;
+            dictObjectDataChild[guid] = guid != guidCharacter ? record
+                : record with { guidParent = "", currentAnim = "", localPosX = floor.X, localPosY = floor.Y };
         }
         foreach (var guid in listId) dictObjectData.Remove(guid);
 

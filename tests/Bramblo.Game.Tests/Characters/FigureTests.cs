@@ -109,6 +109,10 @@ public sealed class FigureTests : IDisposable
         Assert.Empty(guids.Intersect(Stored("GameRoom1").Keys));
         Assert.Equal(guids.Order(), guids.Intersect(Stored("GameRoom2").Keys).Order());
         Assert.Equal(("GameRoom2", guids[0]), (Plain.GetText("Character0"), Plain.GetText("CharacterGUID0")));
+        // Killed now, it would be found on this room's floor in sight.
+        var stored = Stored("GameRoom2")[guids[0]].LocalPosition();
+        Assert.InRange(stored.X, game.Room.GetCameraPos().X - 1, game.Room.GetCameraPos().X + 1);
+        Assert.InRange(stored.Y, -5.3f, -3);
         game.UntilLanded();
         var figure = (CharacterObject)game.FindByGuid(guids[0]);
         Assert.Equal(guids, GuidsOf(figure));

@@ -98,6 +98,7 @@ public sealed partial class GameManager
         foreach (var (guid, record) in dict) Log.Guard(record, PlaceCalled);
         dictAllObject.Clear();
         isCallingIn = false;
+        SaveData();
         OnObjectLoadedCall();
     }
 
@@ -110,6 +111,7 @@ public sealed partial class GameManager
             thing.SetObjectData(record with { localPosX = near.X, localPosY = near.Y });
             thing.SetObjectData();
             thing.dragAndDrop?.FirstSpawnNewObject(ObjectBase.OrderOnTop);
+            Store(thing.Record);
             thing.dragAndDrop?.AddForceForObject(Dice.Between(0.3f, 0.4f), new Vector2(Dice.Between(-1, 1), 1), ObjectBase.OrderOnTop);
             return;
         }
