@@ -251,4 +251,16 @@ public sealed class FigureTests : IDisposable
         Assert.Equal(guid, Figure(0).GuidObject);
         Assert.Equal(ID.Milk2, Figure(0).hand[0].GetItemInside()?.objectID);
     }
+
+    [Fact]
+    public void A_character_on_furniture_that_is_taken_away_lives_here_no_more()
+    {
+        var figure = CallInHolding(0);
+        game.Drag(figure).Into("ChairRight");
+
+        figure.parentCache!.DropAllItemInside();
+
+        Assert.False(Plain.Has("Character0"));
+        Assert.DoesNotContain(0, SceneSocialControl.instance!.listMyCharInHere);
+    }
 }
