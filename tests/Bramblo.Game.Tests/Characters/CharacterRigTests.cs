@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Bramblo.Game.Tests.Characters;
 
 public sealed class CharacterRigTests : IDisposable
@@ -25,8 +27,52 @@ public sealed class CharacterRigTests : IDisposable
             rig.Wear(Skin.Combine(under, skin));
             game.Tick();
             Assert.All(skin.Slots, slot => Assert.NotNull(rig.DrawingIn(slot)));
-            Assert.Matches(@"^(Body|Eye|Eyebrow|Mouth|Cheek|Hair_Back|Hair_Front|Shirt|Jacket|Skirt|Shoes|Hat|Glasses)/[A-Z][a-z]+$", name);
+            Assert.Matches(@"^[A-Z][A-Za-z_]+/[A-Z][A-Za-z]*\d*(_([A-Z][A-Za-z]*\d*|Fill|\d+))*$", name);
         }
+    }
+
+    // The look finds an item's slot by the first of these words in its whole name, so a folder must win over any word
+    // that its items' names carry ("Eyebrow" before "Eye", "Eyelid_MakeupStore" not an eye).
+    static readonly (string Word, string Folder)[] SlotWords =
+    [
+        ("Eyebrow", "Eyebrow"), ("Eyelid", "Eyelid"), ("Eye", "Eye"), ("Mouth", "Mouth"), ("Cheek", "Cheek"),
+        ("Hair_Back", "Hair_Back"), ("Hair_Front", "Hair_Front"), ("Hat", "Hat"), ("Wing", "Wing"), ("Shirt", "Shirt"),
+        ("Jacket", "Jacket"), ("Skirt", "Skirt"), ("Jumpsuit", "Jumpsuit"), ("Shoe", "Shoes"), ("Sock", "Shoes"),
+        ("Collar", "Collar"), ("Glasses", "Glasses"), ("Beard", "Beard"), ("Earing", "Earing"), ("Necklace", "Necklace"),
+        ("Bag", "Bag"), ("Face", "Face"), ("Sticker", "Sticker"),
+    ];
+
+    [Fact]
+    public void Every_skin_name_reads_as_the_slot_of_its_folder()
+    {
+        foreach (var name in rig.Data.Skins.Keys)
+        {
+            var folder = name[..name.IndexOf('/', StringComparison.Ordinal)];
+            var read = SlotWords.FirstOrDefault(rule => name.Contains(rule.Word, StringComparison.Ordinal)).Folder;
+            // Bodies and the hurts worn over a look belong to no garment's slot.
+            Assert.True(read == folder || (read is null && folder is "Body" or "BangTay" or "BangChan"), $"{name} reads as {read}");
+        }
+    }
+
+    [Theory]
+    [InlineData("Mouth/Mouth_Lipstick_MakupStore")]
+    [InlineData("Eyelid/Eyelid_MakeupStore")]
+    [InlineData("Cheek/Cheek_MakeupStore")]
+    [InlineData("Eye/Eye_MakeupStore")]
+    [InlineData("Face/Face_MakeupStore")]
+    [InlineData("Sticker/Sticker_MakeupStore")]
+    public void The_makeup_store_has_a_skin_for_each_of_its_six_colours_and_stickers(string stem)
+    {
+        for (var number = 1; number <= 6; number++) Assert.True(rig.Data.Skins.ContainsKey(stem + number), stem + number);
+    }
+
+    [Fact]
+    public void The_hurts_and_the_items_named_elsewhere_are_there()
+    {
+        string[] named = ["Face/Face_Hurt", "Face/Face_DauDaDay", "Mouth/Mouth_DauDaDay", "BangTay/BangTay", "BangChan/BangChan", "Necklace/Necklace22"];
+        Assert.All(named, name => Assert.True(rig.Data.Skins.ContainsKey(name), name));
+        Assert.Equal(["bandageArm"], rig.Data.Skins["BangTay/BangTay"].Slots);
+        Assert.Equal(["bandageLeg"], rig.Data.Skins["BangChan/BangChan"].Slots);
     }
 
     [Fact]
@@ -44,6 +90,22 @@ public sealed class CharacterRigTests : IDisposable
             Assert.Equal(["shirtBody"], shirt.Slots.Where(slot => slot.Contains("Body", StringComparison.Ordinal)));
             Assert.Contains("sleeveL", shirt.Slots);
         }
+    }
+
+    [Fact]
+    public void A_pattern_is_worn_in_place_of_its_plain_skin_and_dresses_the_same_pieces()
+    {
+        var patterns = rig.Data.Skins.Keys.Where(name => Regex.IsMatch(name, @"_\d+$")).ToList();
+        Assert.NotEmpty(patterns);
+        foreach (var name in patterns)
+        {
+            var plain = Regex.Replace(name, @"_\d+$", "_Fill");
+            Assert.True(rig.Data.Skins.ContainsKey(plain), $"{name} has no {plain}");
+            Assert.Equal(rig.Data.Skins[plain].Slots.Order(), rig.Data.Skins[name].Slots.Order());
+        }
+
+        foreach (var plain in rig.Data.Skins.Keys.Where(name => name.EndsWith("_Fill", StringComparison.Ordinal)))
+            Assert.True(rig.Data.Skins.ContainsKey(plain.Replace("_Fill", "_1", StringComparison.Ordinal)), $"{plain} has no pattern");
     }
 
     [Theory]

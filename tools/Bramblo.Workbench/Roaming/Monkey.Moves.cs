@@ -139,7 +139,7 @@ public sealed partial class Monkey
     Vector2 Goal(Play game, List<Vector2> spots)
     {
         var (left, right) = Width(game);
-        var (low, high) = (Centre(game).Y + Floor, Centre(game).Y + Ceiling);
+        var (low, high) = (Centre(game).Y + Floor * Shrink(game), Centre(game).Y + Ceiling * Shrink(game));
         if (spots.Count > 0 && dice.Between(0, 1) < 0.4f) return Round(Vector2.Min(dice.Pick(spots) + new Vector2(0, Lift), new(right, high)));
         return Round(new Vector2(dice.Between(left, right), dice.Between(low, high)));
     }
@@ -156,10 +156,10 @@ public sealed partial class Monkey
 
     Vector2? PressPoint(Play game)
     {
-        var (centre, half) = (Centre(game), HalfWidth(game) - Reach);
+        var (centre, half) = (Centre(game), HalfWidth(game) - Reach * Shrink(game));
         for (var i = 0; i < Tries; i++)
         {
-            var point = Round(new Vector2(centre.X + dice.Between(-half, half), centre.Y + dice.Between(Floor, Ceiling)));
+            var point = Round(new Vector2(centre.X + dice.Between(-half, half), centre.Y + dice.Between(Floor, Ceiling) * Shrink(game)));
             if (IsFit(game, point)) return point;
         }
         return null;
@@ -167,14 +167,14 @@ public sealed partial class Monkey
 
     Vector2 InView(Play game, Vector2 from)
     {
-        var (centre, half) = (Centre(game), HalfWidth(game) - Reach);
-        return Round(new Vector2(centre.X + dice.Between(-half, half), Math.Clamp(from.Y + dice.Between(-1, 1), centre.Y + Floor, centre.Y + Ceiling)));
+        var (centre, half) = (Centre(game), HalfWidth(game) - Reach * Shrink(game));
+        return Round(new Vector2(centre.X + dice.Between(-half, half), Math.Clamp(from.Y + dice.Between(-1, 1), centre.Y + Floor * Shrink(game), centre.Y + Ceiling * Shrink(game))));
     }
 
     /// <summary>In easy reach, and not on a way to a scene that is not there.</summary>
     static bool IsFit(Play game, Vector2 point)
     {
-        if (MathF.Abs(point.X - Centre(game).X) > HalfWidth(game) - Reach || point.Y - Centre(game).Y is > Ceiling or < Floor)
+        if (MathF.Abs(point.X - Centre(game).X) > HalfWidth(game) - Reach * Shrink(game) || (point.Y - Centre(game).Y) / Shrink(game) is > Ceiling or < Floor)
             return false;
         var inView = game.Stage.View.FromWorld(point);
         foreach (var door in game.All<DoorMainController>())
@@ -189,9 +189,12 @@ public sealed partial class Monkey
 
     static (float Left, float Right) Width(Play game) => GameManager.Present?.checkObjectDrag is { } room
         ? (room.minPosX + 0.5f, room.maxPosX - 0.5f)
-        : (Centre(game).X - HalfWidth(game) + Reach, Centre(game).X + HalfWidth(game) - Reach);
+        : (Centre(game).X - HalfWidth(game) + Reach, Centre(game).X + HalfWidth(game) - Reach * Shrink(game));
 
     static Vector2 Centre(Play game) => game.Stage.View.Camera?.Node.Position ?? Vector2.Zero;
+
+    // A camera zoomed in, as the map's is on its way into a house, sees less above and below.
+    static float Shrink(Play game) => game.Stage.View.Camera is { } camera ? camera.HalfHeight / (View.Height / 2) : 1;
 
     static float HalfWidth(Play game) => game.Stage.View.Camera?.HalfWidth ?? game.Stage.View.Width / 2;
 
