@@ -82,7 +82,9 @@ public sealed class FigureTests : IDisposable
 
         game.Drag(figure).To(stairs.Position + new Vector2(0, 0.5f));
 
-        // The moment it goes, both rooms are written: killed now, it is upstairs and not downstairs.
+        // The moment it goes, nothing of it is left here, and both rooms are written: killed now, it is upstairs only.
+        Assert.Equal("GameRoom1", game.Stage.Scenes.Active);
+        Assert.DoesNotContain(game.Stage.Scenes.All<ObjectBase>(hiddenToo: true), each => guids.Contains(each.GuidObject));
         Assert.Empty(guids.Intersect(Stored("GameRoom1").Keys));
         Assert.Equal(guids.Order(), guids.Intersect(Stored("GameRoom2").Keys).Order());
         Assert.Equal("GameRoom2", Plain.GetText("Character0"));

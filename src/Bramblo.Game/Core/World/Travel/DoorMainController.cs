@@ -61,8 +61,9 @@ public sealed class DoorMainController : LoadSceneButton, IPressable
         if (trn.Get<ObjectBase>() is null) return;
         SDKManager.THIS.isStairMoving = true;
         SDKManager.THIS.posStair = posMoveStair;
-        trn.Hide();
         GameManager.THIS.AddDataCharacterOnScene([.. trn.Below<ObjectBase>(hiddenToo: true).Select(each => each.GuidObject)], sceneName);
+        // It lives behind the door now, and nothing of it stays here.
+        trn.Destroy();
         KeepSceneStay();
         Depart();
     }

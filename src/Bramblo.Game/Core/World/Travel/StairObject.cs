@@ -14,6 +14,7 @@ public sealed class StairObject : ObjectBase
         isLoading = true;
         Log.Info("Change Floor Here");
         Room.AddDataCharacterOnScene([.. rider.GetAllObjectBase().Select(each => each.GuidObject)], doorMain.sceneName);
+        rider.Node.Destroy();
         doorMain.LoadAnotherFloor(doorMain.sceneName);
     }
 }
