@@ -1,3 +1,4 @@
+using Bramblo.Game.Characters;
 using Bramblo.Workbench.Driver;
 
 namespace Bramblo.Workbench.Roaming;
@@ -13,8 +14,9 @@ sealed class Likeness
     {
         foreach (var thing in game.Stage.Scenes.All<ObjectBase>(hiddenToo: true))
         {
-            poses[thing.GuidObject] = new(thing.objectID, thing.parentCache?.GuidObject ?? "", thing.Node.Position,
-                thing.Node.IsLive, thing.Record);
+            // A character's hands and head, and what they hold, move as it breathes.
+            var at = thing.Node.Parent?.Above<CharacterObject>() is null ? thing.Node.Position : Vector2.Zero;
+            poses[thing.GuidObject] = new(thing.objectID, thing.parentCache?.GuidObject ?? "", at, thing.Node.IsLive, thing.Record);
         }
     }
 

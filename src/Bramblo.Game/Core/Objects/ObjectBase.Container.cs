@@ -1,3 +1,5 @@
+using Bramblo.Game.Characters;
+
 namespace Bramblo.Game.Core.Objects;
 
 // Any object can hold others: they lie in its holder, point back to it, and their records name it.
@@ -77,6 +79,20 @@ public partial class ObjectBase
         if (!isDrop) return;
         dragAndDrop?.FreeDrop();
         StopDrag();
+    }
+
+    /// <summary>Before the furniture is taken away, the characters and pets in it stop living in this room.</summary>
+    public void DropAllItemInside()
+    {
+        var inside = GetObjBaseInChild();
+        if (inside.Count == 0) return;
+        foreach (var figure in inside.Where(each => each.objectID is ID.Player_Obj or ID.Pet_Obj))
+        {
+            var isPet = figure.objectID == ID.Pet_Obj;
+            if (SceneSocialControl.Present is { } social) (isPet ? social.listMyPetInHere : social.listMyCharInHere).Remove(figure.characterID);
+            Stage.Save.Plain.Delete(Residence.RoomKey(isPet ? Residence.Pet : Residence.Character, figure.characterID));
+        }
+        Stage.Save.Plain.Commit();
     }
 
     public void ActiveColision(bool isActive)

@@ -64,6 +64,7 @@ public partial class ObjectBase
         indexSprite = record.indexSprite;
         indexProgress = record.indexProgress;
         characterID = record.characterID;
+        indexHandCharacter = record.indexHandCharacter;
         skinName = record.skinName ?? "";
         currentAnim = record.currentAnim ?? "";
     }

@@ -32,6 +32,8 @@ public sealed class SavedWorldTests : IDisposable
     public void A_kill_at_any_step_of_a_save_leaves_the_whole_kitchen_as_it_was_before_or_after()
     {
         var folder = Scratch("played");
+        // Past the first visit's welcome, which a kill in its midst would have run again.
+        Play.In(Kitchen, new PlayOptions { SaveFolder = folder }).Dispose();
         List<string> kills = [];
         var options = new PlayOptions { SaveFolder = folder, OpenSave = path => SaveFile.Open(path, () => kills.Add(CopyOf(folder))) };
         List<string> committed;

@@ -15,7 +15,8 @@ public sealed class SavingTests : IDisposable
     [InlineData("closes the game")]
     public void What_changed_is_saved_once_the_child_waits_leaves_closes_or_anything_else_is_saved(string then)
     {
-        var bread = game.Find(ID.Bread);
+        // Past the first visit's welcome, in a room that has only just opened and so has not saved for a second.
+        var bread = game.Restart().Find(ID.Bread);
         var before = game.Room.dictObjectData.Keys.ToList();
         game.Drag(bread).To(36, 2).UntilLanded();
         Assert.True(game.Room.isChangeData);

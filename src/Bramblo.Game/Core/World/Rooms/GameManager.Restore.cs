@@ -1,3 +1,5 @@
+using Bramblo.Game.Characters;
+
 namespace Bramblo.Game.Core.World.Rooms;
 
 // Rebuilding the room from its document.
@@ -18,7 +20,7 @@ public sealed partial class GameManager
 
     internal void Register(ObjectBase thing)
     {
-        if (!isLoadedAllObject) dictAllObject[thing.GuidObject] = thing;
+        if (!isLoadedAllObject || isCallingIn) dictAllObject[thing.GuidObject] = thing;
     }
 
     protected override void TakeOffice()
@@ -33,6 +35,8 @@ public sealed partial class GameManager
         if (RoomNames.ColourKey(saveDataKey) is { } colours) dictObjectColorCustom = seeding.ReadColours(colours);
         isHaveData = Stage.Save.Enciphered.Has(saveDataKey);
         if (isHaveData) dictObjectData = seeding.ReadRoom(saveDataKey);
+        LoadCharacterTemplate();
+        MergeArrivals();
     }
 
     protected override void FirstTick()
@@ -54,7 +58,7 @@ public sealed partial class GameManager
 
     IEnumerable<Wait> Restore()
     {
-        if (isHaveData)
+        if (isHaveData || dictObjectData.Count > 0)
         {
             var loading = 0;
             foreach (var record in dictObjectData.Values.Where(IsMadeFromItsKind).ToList())
@@ -67,9 +71,15 @@ public sealed partial class GameManager
                     if (template is not null) Register(Instantiate(template, record, new(dictAllObject.Count * WaitingGap, WaitingY)));
                 });
             }
-            while (loading > 0) yield return Wait.Tick;
+            // A room with nothing else to make could otherwise come to its figures before their template.
+            while (loading > 0 || isLoadingCharacter) yield return Wait.Tick;
+            dictObjectDataWaitLoaded.Clear();
+            foreach (var record in dictObjectData.Values.Where(record => record is { isStaticObject: false, indexHandCharacter: ObjectData.FigureRoot } && IsFigure(record)))
+                dictObjectDataWaitLoaded[record.guidObject] = record;
+            foreach (var record in dictObjectDataWaitLoaded.Values) Log.Guard(record, LoadExpandGameObject);
             yield return Wait.RealSeconds(SettleSeconds);
             foreach (var record in dictObjectData.Values.ToList()) Log.Guard(record, Attach);
+            LetArrivingFall();
         }
         FinishRestore();
     }
@@ -83,6 +93,11 @@ public sealed partial class GameManager
         if (!record.HasParent())
         {
             thing.SetObjectData();
+            return;
+        }
+        if (record.indexHandCharacter != ObjectData.Ordinary)
+        {
+            if (record.indexHandCharacter == ObjectData.FigureRoot && IsFigure(record)) AttachFigure(record, thing);
             return;
         }
 
@@ -113,5 +128,8 @@ public sealed partial class GameManager
         global.isStairMoving = false;
         global.CallOnHaveTicket();
         global.UpdateAllTicketBarValue();
+        // Without the welcome nothing would ever show the home button.
+        if (IsFirstVisit) Run(IESpawnCharacterInTutorial());
+        else SceneSocialControl.Present?.TurnOnBackButton();
     }
 }

@@ -121,6 +121,7 @@ public sealed partial class GameManager : Manager<GameManager>
 
     internal void Store(in ObjectData record)
     {
+        if (departed.Contains(record.guidObject)) return;
         dictObjectData[record.guidObject] = record;
         isChangeData = true;
     }

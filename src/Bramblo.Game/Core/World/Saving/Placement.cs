@@ -16,6 +16,9 @@ public sealed class Placement
     public bool isOn;
     public string skin = "";
 
+    /// <summary>The figure id of a character or pet.</summary>
+    public int character = -1;
+
     /// <summary>Only for a thing that the game finds by its GUID.</summary>
     public string? guid;
 
@@ -29,5 +32,7 @@ public sealed class Placement
         indexProgress = progress,
         isOn = isOn,
         skinName = skin,
+        characterID = character,
+        indexHandCharacter = kind is ID.Player_Obj or ID.Pet_Obj ? ObjectData.FigureRoot : ObjectData.Ordinary,
     };
 }

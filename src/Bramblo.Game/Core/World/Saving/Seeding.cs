@@ -1,3 +1,5 @@
+using Bramblo.Game.Characters;
+
 namespace Bramblo.Game.Core.World.Saving;
 
 /// <summary>Fills in whatever the stores lack, at every start. It never touches a room that is there and readable.</summary>
@@ -30,7 +32,7 @@ public sealed class Seeding(Stage stage)
         }
         foreach (var room in RoomNames.All)
         {
-            if (!Rooms.Has(room)) Rooms.Set(room, Documents.Write(FirstRun(room)));
+            if (!Rooms.Has(room)) Rooms.Set(room, Documents.Write(HouseCharacters(room, FirstRun(room))));
             if (RoomNames.ColourKey(room) is { } key && !Rooms.Has(key)) Rooms.Set(key, FirstColours(key));
         }
         Merge(Pack.LunarPremium);
@@ -45,6 +47,7 @@ public sealed class Seeding(Stage stage)
         // The open room would otherwise save its own model over the merged document.
         var house = GameManager.Present is { saveDataKey: RoomNames.MainHouse } open ? open.dictObjectData : ReadRoom(RoomNames.MainHouse);
         Add(pack.Documents, house);
+        HouseCharacters(RoomNames.MainHouse, house);
         Plain.Set(pack.Marker, 1);
         Rooms.Set(RoomNames.MainHouse, Documents.Write(house));
         Rooms.Commit();
@@ -86,6 +89,17 @@ public sealed class Seeding(Stage stage)
     {
         foreach (var (record, _) in names.SelectMany(name => stage.Library.Find<RoomContents>(name)?.Entries ?? []))
             document.TryAdd(record.guidObject, record);
+    }
+
+    /// <summary>A character that the contents place lives in that room from the start, so that calling it moves it.</summary>
+    OrderedDictionary<string, ObjectData> HouseCharacters(string room, OrderedDictionary<string, ObjectData> document)
+    {
+        foreach (var figure in document.Values.Where(each => each is { objectID: ID.Player_Obj, indexHandCharacter: ObjectData.FigureRoot, characterID: >= 0 }))
+        {
+            if (!Plain.Has(Residence.RoomKey(Residence.Character, figure.characterID)))
+                Residence.Settle(Plain, Residence.Character, figure.characterID, room, figure.guidObject);
+        }
+        return document;
     }
 
     void HousePets(int first, int end, string room)

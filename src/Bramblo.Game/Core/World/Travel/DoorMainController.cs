@@ -54,6 +54,20 @@ public sealed class DoorMainController : LoadSceneButton, IPressable
         InstanceLoading.instance.LoadDone();
     }
 
+    /// <summary>A character let go over the door goes through it, and all it holds with it.</summary>
+    public void TransitionStair(Node trn)
+    {
+        if (objUI?.IsLive == true || objEmo?.IsLive == true || isClicked || RoomNames.NumberOf(sceneName) == 0) return;
+        if (trn.Get<ObjectBase>() is null) return;
+        SDKManager.THIS.isStairMoving = true;
+        SDKManager.THIS.posStair = posMoveStair;
+        GameManager.THIS.AddDataCharacterOnScene([.. trn.Below<ObjectBase>(hiddenToo: true).Select(each => each.GuidObject)], sceneName);
+        // It lives behind the door now, and nothing of it stays here.
+        trn.Destroy();
+        KeepSceneStay();
+        Depart();
+    }
+
     public void LoadThisScene() => LoadAnotherFloor(sceneName);
 
     public override void Check(Inspection inspection) => inspection.Needs<Scene>(sceneName);
@@ -62,12 +76,15 @@ public sealed class DoorMainController : LoadSceneButton, IPressable
     {
         SDKManager.THIS.isStairMoving = true;
         SDKManager.THIS.posStair = posMoveStair;
-        if (isSaveSceneStay)
-        {
-            Preferences.Set(keySave, sceneName);
-            Preferences.Commit();
-        }
+        KeepSceneStay();
         Depart();
+    }
+
+    void KeepSceneStay()
+    {
+        if (!isSaveSceneStay) return;
+        Preferences.Set(keySave, sceneName);
+        Preferences.Commit();
     }
 
     void Depart()

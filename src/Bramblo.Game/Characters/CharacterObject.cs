@@ -1,0 +1,132 @@
+using Bramblo.Game.Characters.Looks;
+
+namespace Bramblo.Game.Characters;
+
+/// <summary>
+/// A character in a room: a player character, a neighbour or a mannequin. It is carried like any thing, carries its
+/// hands and head with what they hold, and finds its way through a door it is let go over.
+/// </summary>
+public sealed partial class CharacterObject : ObjectBase
+{
+    /// <summary>Figures above this id never leave through a door.</summary>
+    public const int LastTraveller = 120;
+
+    const float ProbeLength = 0.1f;
+    const float StillDistance = 0.001f;
+
+    public required CharacterBase characterBase;
+
+    /// <summary>The parent of the body parts' colliders, which grows with the figure.</summary>
+    public Node? characterPartCollider;
+
+    public Collider? dragCollider;
+
+    /// <summary>The touch collider while the figure lies.</summary>
+    public Collider? sleepCollider;
+
+    public CharacterBodyPart[] hand = [];
+    public CharacterBodyPart? head;
+
+    /// <summary>The layer of the football pitch, where a carried figure runs along.</summary>
+    public int? stadiumFieldLayer;
+
+    public bool isManoquin;
+
+    /// <summary>The touch collider's size and middle, by size index.</summary>
+    public Vector2[] sizeSet = [], offsetSet = [];
+
+    /// <summary>Added to a container's top when the figure is put on it.</summary>
+    public Vector2 offset;
+
+    readonly List<Collider> probed = [];
+
+    public Rig rig => characterBase.skinHandle.rig;
+
+    /// <summary>The body parts, as the room model numbers them.</summary>
+    public IEnumerable<(CharacterBodyPart Part, int Index)> Parts =>
+        hand.Select((part, i) => (part, i)).Concat(head is null ? [] : [(head, HeadIndex)]);
+
+    public const int HeadIndex = 3;
+
+    public override void Check(Inspection inspection) => inspection.NeedsAnimations(rig, "idle", "run", "hold");
+
+    public override void StartDrag()
+    {
+        base.StartDrag();
+        ResetFace();
+    }
+
+    public override void OnChangeStateDrag()
+    {
+        if (isNotInteractive) return;
+        base.OnChangeStateDrag();
+    }
+
+    public override void OffChangeStateDrag()
+    {
+        if (isNotInteractive) return;
+        base.OffChangeStateDrag();
+        if (hand.Length == 0) return;
+        TryDoor();
+    }
+
+    public override void CheckMovingAnimWhenDrag(float movingDis)
+    {
+        var onPitch = stadiumFieldLayer is { } pitch
+            && Stage.Physics.Ray(Node.Position, new Vector2(0, -ProbeLength), Layers.Of(pitch), probed).Count > 0;
+        ChangeToAnim(!onPitch ? "hold" : movingDis <= StillDistance ? "idle" : "run");
+    }
+
+    public override void FlipObject(bool isRight)
+    {
+        base.FlipObject(isRight);
+        IsOn = isRight;
+    }
+
+    /// <summary>Plays the animation looped, unless it is playing already.</summary>
+    public void ChangeToAnim(string animName)
+    {
+        if (rig.Current?.Name == animName || !rig.Data.Animations.ContainsKey(animName)) return;
+        rig.Play(animName, loop: true);
+    }
+
+    public void PlayCurrentAnim()
+    {
+        if (currentAnim != "" && rig.Data.Animations.ContainsKey(currentAnim)) rig.Play(currentAnim, loop: true);
+    }
+
+    /// <summary>The first thing of that kind that lies straight in the container.</summary>
+    public static ObjectBase? CheckTypeOfObjectInside(ObjectBase obNeedCheck, ID idNeedCheck) =>
+        obNeedCheck.GetObjectBaseOnlyTrnChild().Find(child => child.objectID == idNeedCheck);
+
+    /// <summary>Fits the touch collider to the figure's size.</summary>
+    public void ResizeBox()
+    {
+        var size = characterBase.skinHandle.currentSize;
+        var sizes = SkinCustom.instance.skinList.sizeList;
+        if (size >= 0 && size < sizes.Length) characterPartCollider?.Scale = new Vector2(sizes[size]);
+        if (dragCollider is not null && size >= 0 && size < sizeSet.Length && size < offsetSet.Length)
+            dragCollider.Shape = Polygon.Box(Rect.Around(offsetSet[size], sizeSet[size]));
+    }
+
+    protected override void OnStart()
+    {
+        if (isManoquin)
+        {
+            GameManager.onObjectLoaded.Add(this, LoadDataManoquin);
+            return;
+        }
+        base.OnStart();
+        Run(Restore());
+    }
+
+    void TryDoor()
+    {
+        var global = SDKManager.THIS;
+        if (SDKManager.IsPointerOverGameObject() || global.isBlockRaycast || global.isLoadScene || characterBase.idCharacter > LastTraveller)
+            return;
+        Stage.Physics.Ray(Pointer.InWorld, new Vector2(0, -ProbeLength), Layers.Of(RoomLayers.Door), probed);
+        if (probed.Select(hit => hit.Node.Get<DoorMainController>()).OfType<DoorMainController>().FirstOrDefault() is { } door)
+            door.TransitionStair(Node);
+    }
+}

@@ -1,0 +1,49 @@
+namespace Bramblo.Game.Characters.Looks;
+
+/// <summary>The look service of a scene that shows figures: the catalogue, and the looks of preset figures.</summary>
+public sealed class SkinCustom : Manager<SkinCustom>
+{
+    /// <summary>Tested in this order, so that an eyebrow is not taken for an eye.</summary>
+    static readonly (string Word, SkinList.SkinType Type)[] NameRules =
+    [
+        ("Eyebrow", SkinList.SkinType.Eyebrow), ("Eyelid", SkinList.SkinType.Eyelid), ("Eye", SkinList.SkinType.Eye),
+        ("Mouth", SkinList.SkinType.Mouth), ("Cheek", SkinList.SkinType.Cheek), ("Hair_Back", SkinList.SkinType.HairBack),
+        ("Hair_Front", SkinList.SkinType.HairFront), ("Hat", SkinList.SkinType.Hat), ("Wing", SkinList.SkinType.ItemBack),
+        ("Shirt", SkinList.SkinType.Shirt), ("Jacket", SkinList.SkinType.Jacket), ("Skirt", SkinList.SkinType.Skirt),
+        ("Jumpsuit", SkinList.SkinType.Jumpsuit), ("Shoe", SkinList.SkinType.Shoes), ("Sock", SkinList.SkinType.Shoes),
+        ("Collar", SkinList.SkinType.Collar), ("Glasses", SkinList.SkinType.Glasses), ("Beard", SkinList.SkinType.Beard),
+        ("Earing", SkinList.SkinType.Earings), ("Necklace", SkinList.SkinType.Necklace), ("Bag", SkinList.SkinType.HandBag),
+        ("Face", SkinList.SkinType.Face), ("Sticker", SkinList.SkinType.Sticker),
+    ];
+
+    public required SkinList skinList;
+
+    /// <summary>The looks of figures 100, 101 and on.</summary>
+    public NPCCostumeData[] npcList = [];
+
+    public static SkinCustom instance => THIS;
+
+    /// <summary>The slot that an item's name tells. The first word found decides; none means the body.</summary>
+    public static SkinList.SkinType GetSkinType(string skinString)
+    {
+        foreach (var (word, type) in NameRules)
+        {
+            if (skinString.Contains(word, StringComparison.Ordinal)) return type;
+        }
+        return SkinList.SkinType.Skin;
+    }
+
+    public SkinList.Skin? GetSkin(string skinString) => skinList.skinList.Find(skin => skin.skinRig == skinString);
+
+    public int GetSkinIndex(string skinString) => skinList.skinList.FindIndex(skin => skin.skinRig == skinString);
+
+    public override void Check(Inspection inspection)
+    {
+        foreach (var preset in npcList)
+        {
+            inspection.Require(preset.skinSlots.Length == SkinList.SlotCount && preset.skinColor.Length == SkinList.SlotCount,
+                $"a preset look needs {SkinList.SlotCount} slots and {SkinList.SlotCount} colours");
+            foreach (var name in preset.skinSlots) skinList.NeedsSkin(inspection, name);
+        }
+    }
+}
