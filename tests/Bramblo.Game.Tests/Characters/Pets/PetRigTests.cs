@@ -58,6 +58,20 @@ public sealed class PetRigTests
         }
     }
 
+    // The fancy-pet cotton hands these out by name, so renaming either leaves it making nothing.
+    [Theory]
+    [InlineData("Hat/Hat31", "hat")]
+    [InlineData("Necklace/Necklace22", "necklace")]
+    public void The_garments_asked_for_by_name_are_on_the_rig(string garment, string piece)
+    {
+        using var game = Play.OnEmptyStage();
+        var rig = PetIn(game);
+
+        Assert.True(rig.Data.Skins.ContainsKey(garment), $"no {garment}");
+        rig.Wear(Skin.Combine(rig.Data.Skins["Fur/CatGinger"], rig.Data.Skins[garment]));
+        Assert.NotNull(rig.DrawingIn(piece));
+    }
+
     [Fact]
     public void A_dressed_cat_and_dog_play_every_animation_to_its_end()
     {
