@@ -45,6 +45,13 @@ public sealed class WaterTrigger : ObjectBase
 
     protected override void TriggerEnter(Collider collision)
     {
+        if (collision.Is(TagEnum.Player))
+        {
+            collision.Node.Parent?.Get<WaterHangPos>()?.TriggerWater(true, worldMaxY, waterEffectPrefab.Create(Stage));
+            return;
+        }
+        if (collision.Is(TagEnum.UnWater) && collision.Node.Get<ObjectBase>()?.parentCache?.Node.Name.Contains("Holder") == true)
+            return;
         var found = Find(collision);
         if (found.sprite is { } sprite && spriteRenderersInWater.All(entry => entry.spriteRenderer != sprite))
         {
@@ -60,6 +67,11 @@ public sealed class WaterTrigger : ObjectBase
 
     protected override void TriggerExit(Collider collision)
     {
+        if (collision.Is(TagEnum.Player))
+        {
+            collision.Node.Parent?.Get<WaterHangPos>()?.TriggerWater(false, worldMaxY, null);
+            return;
+        }
         var found = Find(collision);
         if (found.sprite is { } sprite)
         {
@@ -120,7 +132,8 @@ public sealed class WaterTrigger : ObjectBase
     static (Sprite? sprite, Rig? rig, float width) Find(Collider collision)
     {
         var thing = collision.Node.Get<ObjectBase>();
-        if (thing is WaterTrigger) return default;
+        // A character is cut off by its own handler.
+        if (thing is WaterTrigger || collision.Node.Get<WaterHangPos>() is not null) return default;
         var width = thing?.dragAndDrop?.GetWidth ?? 1;
         var sprite = thing?.spriteRender ?? collision.Node.Get<Sprite>();
         if (sprite is not null) return (sprite, null, width);
