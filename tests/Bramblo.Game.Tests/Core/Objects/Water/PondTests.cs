@@ -40,6 +40,32 @@ public sealed class PondTests : IDisposable
         Assert.Same(sprite.Node, Pond.waterObjects[0].Parent);
     }
 
+    [Fact]
+    public void Two_things_wear_a_ring_each_and_the_one_left_keeps_its_ring_and_its_bobbing()
+    {
+        var milk = game.Find(ID.Milk2);
+        var bottles = game.Find(ID.WaterBottles2);
+        game.Drag(milk).To(-17.6f, -4.4f).UntilLanded();
+        game.Drag(bottles).To(-16.4f, -4.4f).UntilLanded();
+        game.Wait(0.5);
+        Assert.Equal(2, Pond.waterObjects.Count);
+
+        game.Drag(milk).To(-11, -4.4f).UntilLanded();
+        game.Tick(2);
+        var ring = Assert.Single(Pond.waterObjects);
+        Assert.Same(bottles.spriteRender!.Node, ring.Parent);
+        Assert.Null(milk.spriteRender!.WaterLine);
+        Assert.Equal(0, milk.spriteRender.Node.LocalPosition.Y, 0.001f);
+
+        List<float> heights = [];
+        for (var i = 0; i < 40; i++)
+        {
+            game.Wait(0.1);
+            heights.Add(bottles.spriteRender.Node.LocalPosition.Y);
+        }
+        Assert.InRange(heights.Max() - heights.Min(), 0.05f, 0.14f);
+    }
+
     [Theory]
     [InlineData(-4.8f, -4.55f)]
     [InlineData(-4.4f, -4.35f)]
