@@ -9,9 +9,10 @@ sealed class QuadSender : IDisposable
 {
     readonly SKPaint paint = new();
 
-    // A lit room tints every quad alike, so the last tint's filter is kept for the next.
-    SKColor filterHue = SKColors.White;
-    SKColorFilter? filter;
+    // A lit room tints every quad alike, but figures of several skin tones and colours take turns, so the filters of
+    // the last few tints are kept. A light that fades makes a new tint each frame and pushes the oldest out.
+    readonly (SKColor Hue, SKColorFilter Filter)?[] filters = new (SKColor, SKColorFilter)?[16];
+    int nextFilter;
 
     // The library takes whole arrays, so there is a set for each power of two and the rest of it stays empty.
     readonly Dictionary<int, (SKPoint[] Places, SKPoint[] Sources, SKColor[] Tints)> meshes = [];
@@ -27,7 +28,7 @@ sealed class QuadSender : IDisposable
     public void Dispose()
     {
         paint.Dispose();
-        filter?.Dispose();
+        foreach (var kept in filters) kept?.Filter.Dispose();
     }
 
     void Mesh(SKCanvas canvas, SKShader shader, ReadOnlySpan<Step> quads)
@@ -78,9 +79,14 @@ sealed class QuadSender : IDisposable
     SKColorFilter? Filter(SKColor hue)
     {
         if (hue == SKColors.White) return null;
-        if (hue == filterHue) return filter;
-        filter?.Dispose();
-        (filterHue, filter) = (hue, SKColorFilter.CreateBlendMode(hue, SKBlendMode.Modulate));
+        foreach (var kept in filters)
+        {
+            if (kept?.Hue == hue) return kept.Value.Filter;
+        }
+        filters[nextFilter]?.Filter.Dispose();
+        var filter = SKColorFilter.CreateBlendMode(hue, SKBlendMode.Modulate);
+        filters[nextFilter] = (hue, filter);
+        nextFilter = (nextFilter + 1) % filters.Length;
         return filter;
     }
 }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Bramblo.Game.Characters.Looks;
 
 /// <summary>The look service of a scene that shows figures: the catalogue, and the looks of preset figures.</summary>
@@ -44,6 +46,32 @@ public sealed class SkinCustom : Manager<SkinCustom>
             inspection.Require(preset.skinSlots.Length == SkinList.SlotCount && preset.skinColor.Length == SkinList.SlotCount,
                 $"a preset look needs {SkinList.SlotCount} slots and {SkinList.SlotCount} colours");
             foreach (var name in preset.skinSlots) skinList.NeedsSkin(inspection, name);
+            foreach (var part in preset.UnreadColors)
+                inspection.Require(false, $"a preset's colour '{part}' is not a slot and an index, like 'Shirt 3'");
+            inspection.Require(preset.currentSize >= 0 && preset.currentSize < skinList.sizeList.Length,
+                $"a preset's size {preset.currentSize} is not one of the {skinList.sizeList.Length} sizes");
+            for (var slot = 0; slot < Math.Min(preset.skinSlots.Length, preset.skinColor.Length); slot++)
+                CheckColor(inspection, preset.skinSlots[slot], slot, preset.skinColor[slot]);
         }
+    }
+
+    /// <summary>A tone for the body; for an item one of the colours, its own colours (100) or a pattern it has.</summary>
+    void CheckColor(Inspection inspection, string name, int slot, int index)
+    {
+        if (slot == (int)SkinList.SkinType.Skin)
+        {
+            inspection.Require(index >= 0 && index < skinList.colorBodyList.Length,
+                $"the body's tone {index} is not one of the {skinList.colorBodyList.Length} skin tones");
+            return;
+        }
+        if (index <= RigSkinHandle.OwnColours)
+        {
+            inspection.Require(index >= 0 && index < skinList.colorList.Length || index == RigSkinHandle.OwnColours,
+                $"the colour {index} of '{name}' is not one of the {skinList.colorList.Length} colours");
+            return;
+        }
+        var pattern = name.Replace("Fill", (index - RigSkinHandle.OwnColours).ToString(CultureInfo.InvariantCulture), StringComparison.Ordinal);
+        inspection.Require(pattern != name && skinList.skeletonData.Skins.ContainsKey(pattern),
+            $"'{name}' has no pattern {index - RigSkinHandle.OwnColours} for the colour {index}");
     }
 }
