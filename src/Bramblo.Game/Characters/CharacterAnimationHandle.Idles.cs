@@ -71,6 +71,7 @@ public partial class CharacterAnimationHandle
             case Idle_Type.Sit_Piano:
                 if (Has("piano")) Keep();
                 else Sit("sit1");
+                DropHeld();
                 return true;
             case Idle_Type.MallPoseSlot: return StandAfterHanging("pose", "idle");
             case Idle_Type.Mall2PoseSlot:
@@ -110,6 +111,7 @@ public partial class CharacterAnimationHandle
                 return true;
             case Idle_Type.WoodenHorse: return SitRule("horse", alsoSit: false);
             case Idle_Type.Drum:
+                DropHeld();
                 if (Has("drum")) Keep();
                 else Sit("drum1");
                 return true;
@@ -117,6 +119,12 @@ public partial class CharacterAnimationHandle
                 // The pets' own places: what played last plays again.
                 return true;
         }
+    }
+
+    /// <summary>Both hands are needed for playing: what they hold falls from where it is.</summary>
+    void DropHeld()
+    {
+        foreach (var hand in characterObject.hand) hand.GetItemInside()?.DropThisObjectOutside(isDrop: true);
     }
 
     void Choose(string transition, string idle, float seconds) => (idleTransAnim, idleAnim, transTime) = (transition, idle, seconds);

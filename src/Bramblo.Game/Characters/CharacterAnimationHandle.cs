@@ -36,6 +36,7 @@ public partial class CharacterAnimationHandle : Component
         current_Idle_Type = idle_Type;
         var resetsFace = ChooseIdle(idle_Type);
         isPutDownStand = isEating = false;
+        characterObject.ChangeColliderMode(idle_Type);
         CallAnimWithTransaction(idleTransAnim, idleAnim, transTime, resetsFace, isLoop: true);
         isFallLanding = false;
         if (!KeepsHands()) StopItemAnim();

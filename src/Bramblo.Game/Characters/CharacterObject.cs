@@ -93,6 +93,14 @@ public sealed partial class CharacterObject : ObjectBase
         IsOn = isRight;
     }
 
+    /// <summary>A lying figure is touched by its sleeping shape, where it has one; any other by its standing box.</summary>
+    public void ChangeColliderMode(Idle_Type type)
+    {
+        var lies = type == Idle_Type.Lie && sleepCollider is not null;
+        sleepCollider?.Enabled = lies;
+        dragCollider?.Enabled = !lies;
+    }
+
     /// <summary>Plays the animation looped, unless it is playing already.</summary>
     public void ChangeToAnim(string animName)
     {

@@ -34,6 +34,22 @@ public sealed class IdlePoseTests : IDisposable
         Assert.Equal((Idle_Type.Sit, "sit1"), (figure.animationControl.current_Idle_Type, Playing(figure)));
     }
 
+    [Theory]
+    [InlineData(false, true, -0.2f)]
+    [InlineData(true, false, 0.3f)]
+    public void A_seat_turns_the_figure_its_own_way_and_gives_the_offset_of_that_facing(bool isFlip, bool wasTurned, float shift)
+    {
+        var figure = Neighbour();
+        var chair = game.Find("ChairLeft").Need<ObjectBase>();
+        chair.Node.Add(new InteractiveSurfaceParameter { isFlip = isFlip, offsetToSurface = new(0.3f, 0), offsetToSurfaceLeft = new(-0.2f, 0) });
+        figure.FlipObject(wasTurned);
+
+        game.Drag(figure).Into("ChairLeft").Wait(0.3);
+
+        Assert.Equal(isFlip, figure.Node.Yaw != 0);
+        Assert.Equal(chair.dragAndDrop!.trnTop!.Position.X + figure.offset.X + shift, figure.Node.Position.X, 0.01f);
+    }
+
     [Fact]
     public void A_figure_let_go_just_over_the_floor_bobs_down_and_stands()
     {
@@ -89,6 +105,21 @@ public sealed class IdlePoseTests : IDisposable
         Assert.Equal(first, Playing(figure));
         game.Wait(0.6);
         Assert.Equal((then, then), (Playing(figure), figure.currentAnim));
+    }
+
+    [Theory]
+    [InlineData(Idle_Type.Sit_Piano, null)]
+    [InlineData(Idle_Type.Drum, null)]
+    [InlineData(Idle_Type.Sit, ID.Milk2)]
+    public void At_the_piano_and_the_drum_the_hands_let_go_of_what_they_hold(Idle_Type type, ID? kept)
+    {
+        var figure = Neighbour();
+        game.Find(ID.Milk2).dragAndDrop!.SetFixPosition(figure.hand[0]);
+
+        figure.animationControl.CallIdle(type);
+        game.UntilLanded();
+
+        Assert.Equal(kept, figure.hand[0].GetItemInside()?.objectID);
     }
 
     [Fact]
