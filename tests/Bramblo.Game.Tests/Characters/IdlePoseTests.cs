@@ -151,4 +151,23 @@ public sealed class IdlePoseTests : IDisposable
         game.Wait(0.2);
         Assert.Equal((after, after), (Playing(figure), figure.currentAnim));
     }
+
+    [Fact]
+    public void A_figure_drinks_from_its_hand_and_stands_again_and_one_that_eats_has_the_food_gone_at_the_bite()
+    {
+        var figure = Neighbour();
+        var (cup, bread) = (game.Find(ID.Milk2), game.Find(ID.Bread));
+
+        figure.animationControl.CallAnimationDrink(cup);
+        Assert.Equal(("drink", cup), (Playing(figure), figure.hand[0].GetItemInside()));
+        game.Wait(2.5);
+        Assert.Equal(("idle", false, null), (Playing(figure), figure.animationControl.isEating, figure.animationControl.currentFood));
+
+        figure.animationControl.CallAnimationEat(bread, "eat", "idle");
+        game.Wait(0.9);
+        Assert.True(bread.Node.IsLive);
+        game.Wait(0.2);
+        Assert.False(bread.Node.IsLive);
+        Assert.DoesNotContain(bread.GuidObject, game.Room.dictObjectData.Keys);
+    }
 }
