@@ -170,4 +170,16 @@ public sealed class IdlePoseTests : IDisposable
         Assert.False(bread.Node.IsLive);
         Assert.DoesNotContain(bread.GuidObject, game.Room.dictObjectData.Keys);
     }
+
+    [Fact]
+    public void A_frozen_figure_stays_still_on_the_chair_it_is_put_on()
+    {
+        var figure = Neighbour();
+        figure.animationControl = figure.Node.Add(new StaticCharacterAnimationHandle { characterObject = figure });
+
+        game.Drag(figure).Into("ChairLeft").Wait(1);
+
+        Assert.Equal("ChairLeft", figure.parentCache?.Node.Name);
+        Assert.Equal((null, 0f), (Playing(figure), figure.rig.TimeScale));
+    }
 }
