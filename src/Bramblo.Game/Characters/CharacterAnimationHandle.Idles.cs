@@ -31,7 +31,7 @@ public partial class CharacterAnimationHandle
         }
         switch (type)
         {
-            case Idle_Type.Stand or Idle_Type.DivingBoard or Idle_Type.PipeSlider or Idle_Type.SwimingBuoy:
+            case Idle_Type.Stand or Idle_Type.DivingBoard or Idle_Type.PipeSlider:
                 PutDownAfterHanging();
                 return Stand("nothing@", "idle");
             case Idle_Type.Sit:
@@ -105,6 +105,11 @@ public partial class CharacterAnimationHandle
                 if (Has("swim")) Keep();
                 else Choose("idle_underwater", "idle_underwater", 0);
                 return true;
+            case Idle_Type.SwimingBuoy when waterHang?.isWaterCheck == true:
+                if (Has("float")) Keep();
+                else Choose("float1", "float1", 0);
+                return true;
+            case Idle_Type.SwimingBuoy: return StandAfterHanging("nothing@", "idle");
             case Idle_Type.SurfBoard:
                 if (Has("surfing")) Keep();
                 else Choose("surfing1", "surfing1", 0);

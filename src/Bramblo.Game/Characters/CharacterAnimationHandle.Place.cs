@@ -1,15 +1,18 @@
+using Bramblo.Game.Core.Objects.Water;
+
 namespace Bramblo.Game.Characters;
 
 // Which pose a place asks for: the container's kind first, then what the hands hold.
 public partial class CharacterAnimationHandle
 {
-    static Idle_Type PlaceOf(CharacterObject figure)
+    static Idle_Type PlaceOf(CharacterObject figure, WaterHangPos? water)
     {
         if (figure.parentCache is { } container)
         {
             if (container.objectID.ToString().Contains("SwimingBuoy", StringComparison.Ordinal)) return Idle_Type.SwimingBuoy;
             if (TypeOf(container.objectID) is var type and not Idle_Type.Stand) return type;
         }
+        if (water?.currentWaterEffect is not null) return Idle_Type.Idle_Water;
         var held = (figure.hand.ElementAtOrDefault(0)?.GetItemInside()?.objectID, figure.hand.ElementAtOrDefault(1)?.GetItemInside()?.objectID);
         return held switch
         {

@@ -1,3 +1,5 @@
+using Bramblo.Game.Core.Objects.Water;
+
 namespace Bramblo.Game.Characters;
 
 /// <summary>
@@ -11,6 +13,7 @@ public partial class CharacterAnimationHandle : Component
     const float EmoSecondsPerTimer = 3;
 
     public required CharacterObject characterObject;
+    public WaterHangPos? waterHang;
     public bool isPet;
 
     public Idle_Type current_Idle_Type, last_Idle_Type;
@@ -37,12 +40,13 @@ public partial class CharacterAnimationHandle : Component
         var resetsFace = ChooseIdle(idle_Type);
         isPutDownStand = isEating = false;
         characterObject.ChangeColliderMode(idle_Type);
+        waterHang?.IsInBobbingPose = idle_Type is Idle_Type.Stand or Idle_Type.Hang or Idle_Type.Idle_Water;
         CallAnimWithTransaction(idleTransAnim, idleAnim, transTime, resetsFace, isLoop: true);
         isFallLanding = false;
         if (!KeepsHands()) StopItemAnim();
     }
 
-    public virtual void CheckCurrentPlace() => current_Idle_Type = PlaceOf(characterObject);
+    public virtual void CheckCurrentPlace() => current_Idle_Type = PlaceOf(characterObject, waterHang);
 
     public virtual void CallEmo(Emo emo, ObjectBase? item)
     {

@@ -182,4 +182,16 @@ public sealed class IdlePoseTests : IDisposable
         Assert.Equal("ChairLeft", figure.parentCache?.Node.Name);
         Assert.Equal((null, 0f), (Playing(figure), figure.rig.TimeScale));
     }
+
+    [Fact]
+    public void A_figure_put_in_the_pond_treads_water_and_stands_again_once_out()
+    {
+        var figure = Neighbour();
+
+        game.Drag(figure).To(-17, -4.4f).UntilLanded().Wait(1);
+        Assert.Equal((Idle_Type.Idle_Water, "idle_underwater"), (figure.animationControl.current_Idle_Type, Playing(figure)));
+
+        game.Drag(figure).To(-11, -4.4f).UntilLanded().Wait(1);
+        Assert.Equal((Idle_Type.Stand, "idle"), (figure.animationControl.current_Idle_Type, Playing(figure)));
+    }
 }
