@@ -17,14 +17,18 @@ public sealed partial class CharacterObject
     public override void OnDropped()
     {
         base.OnDropped();
-        if (parentCache is not { } container) return;
-        if (KeepsPlace(container.objectID, isNoneToo: true))
+        if (parentCache is { } container && !KeepsPlace(container.objectID, isNoneToo: true))
+        {
+            MoveOnto(container, Settling);
+            return;
+        }
+        if (parentCache is not null)
         {
             SavePosObject();
             SetOrderLayer(OrderByHeight);
-            return;
         }
-        MoveOnto(container, Settling);
+        animationControl.isPutDownStand = true;
+        animationControl.CallIdle();
     }
 
     public override void InteractSurface(ObjectBase objBaseParrent, bool isInitStartPos)
@@ -39,16 +43,21 @@ public sealed partial class CharacterObject
         if (isInitStartPos) Node.LocalPosition = objectData.LocalPosition();
         SavePosObject();
         SetOrderLayer(OrderByHeight);
+        if (keeps) animationControl.CallIdle();
     }
 
     void MoveOnto(ObjectBase container, Hop hop)
     {
         var top = container.dragAndDrop?.trnTop ?? container.Node;
-        Heading(container, top.Position + offset);
-        Fly(() => top.Position + offset, hop, () =>
+        var surface = animationControl.currentSurface = container.Node.Get<InteractiveSurfaceParameter>();
+        var shift = offset + (surface?.Place(this) ?? Vector2.Zero);
+        animationControl.isFallLanding = false;
+        Heading(container, top.Position + shift);
+        Fly(() => top.Position + shift, hop, () =>
         {
             SavePosObject();
             SetOrderLayer(OrderByHeight);
+            animationControl.CallIdle();
         });
     }
 }

@@ -21,7 +21,7 @@ public sealed partial class CharacterObject
         characterBase.skinHandle.SizeChangeCallBack.Add(this, ResizeBox);
         // The look may have reached its size before anyone listened.
         ResizeBox();
-        PlayCurrentAnim();
+        animationControl.CallIdle();
         Residence.Settle(Stage.Save.Plain, Residence.Character, characterBase.idCharacter, Stage.Scenes.Active, GuidObject);
     }
 }

@@ -14,7 +14,14 @@ public sealed partial class CharacterObject : ObjectBase
     const float ProbeLength = 0.1f;
     const float StillDistance = 0.001f;
 
+    /// <summary>Let go this far above the middle of the view, a figure falls rather than hops down.</summary>
+    const float FallHeight = 0.2f;
+
+    /// <summary>The room where figures are let go high up without falling.</summary>
+    const string NoFallRoom = "GameRoom16";
+
     public required CharacterBase characterBase;
+    public required CharacterAnimationHandle animationControl;
 
     /// <summary>The parent of the body parts' colliders, which grows with the figure.</summary>
     public Node? characterPartCollider;
@@ -54,6 +61,7 @@ public sealed partial class CharacterObject : ObjectBase
     {
         base.StartDrag();
         ResetFace();
+        animationControl.CallIdle(Idle_Type.Hang);
     }
 
     public override void OnChangeStateDrag()
@@ -67,6 +75,8 @@ public sealed partial class CharacterObject : ObjectBase
         if (isNotInteractive) return;
         base.OffChangeStateDrag();
         if (hand.Length == 0) return;
+        if (parentCache is null && Node.Position.Y > Room.GetCameraPosY() + FallHeight && Room.saveDataKey != NoFallRoom)
+            animationControl.CallAnimationFalling();
         TryDoor();
     }
 
@@ -81,6 +91,14 @@ public sealed partial class CharacterObject : ObjectBase
     {
         base.FlipObject(isRight);
         IsOn = isRight;
+    }
+
+    /// <summary>A lying figure is touched by its sleeping shape, where it has one; any other by its standing box.</summary>
+    public void ChangeColliderMode(Idle_Type type)
+    {
+        var lies = type == Idle_Type.Lie && sleepCollider is not null;
+        sleepCollider?.Enabled = lies;
+        dragCollider?.Enabled = !lies;
     }
 
     /// <summary>Plays the animation looped, unless it is playing already.</summary>
