@@ -30,7 +30,7 @@ public sealed partial class Play
         var start = goal.IsOnInterface ? Stage.Pointer.InView : Stage.Pointer.InWorld;
         for (var step = 1f; step <= TicksOfMove; step++)
         {
-            Stage.Pointer.Move(InView(goal with { Point = Vector2.Lerp(start, goal.Point, step / TicksOfMove) }));
+            Stage.Pointer.Move(Held(goal with { Point = Vector2.Lerp(start, goal.Point, step / TicksOfMove) }));
             Tick();
         }
         return Tick(TicksOfRest);
@@ -50,6 +50,14 @@ public sealed partial class Play
         return Spot.On(node) ?? (toPress
             ? throw Failure($"{node} has no collider to press")
             : new Spot(node.Position, IsOnInterface: false));
+    }
+
+    /// <summary>A held finger that goes past the edge stays on it, as the pointer does; one not held must be in view.</summary>
+    Vector2 Held(Spot spot)
+    {
+        if (!Stage.Pointer.IsHeld) return InView(spot);
+        var (point, area) = (spot.IsOnInterface ? spot.Point : BringIntoView(spot.Point), Stage.View.Area);
+        return Vector2.Clamp(point, area.Min, area.Max);
     }
 
     Vector2 InView(Spot spot)

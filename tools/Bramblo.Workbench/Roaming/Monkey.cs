@@ -14,6 +14,9 @@ public sealed partial class Monkey(string home, PlayOptions options)
     const double LongestBlock = 20;
     const double LongestSettle = 10;
 
+    // Looks two seconds apart, longer than any move into a pose, until two in a row are alike.
+    const int StillnessChecks = 3;
+
     readonly Dice dice = new(options.Seed);
     readonly List<string> steps = [];
     Census census = new();
@@ -105,9 +108,18 @@ public sealed partial class Monkey(string home, PlayOptions options)
             game.Tick();
             ticks++;
         }
+        // A figure may still be on its way into a pose, which it saves as it goes.
+        var before = Likeness.Of(game);
+        for (var settled = 0; settled < StillnessChecks; settled++)
+        {
+            game.Tick(2 * Clock.TicksPerSecond);
+            ticks += 2 * Clock.TicksPerSecond;
+            var now = Likeness.Of(game);
+            if (before.Differs(now) is null) break;
+            before = now;
+        }
         steps.Add($"wait {Seconds(ticks)}");
         var isAtRest = !Blockers.In(game).Any();
-        var before = Likeness.Of(game);
 
         Do(game, "restart");
         Restarts++;
