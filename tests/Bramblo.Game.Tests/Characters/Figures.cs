@@ -14,14 +14,9 @@ static class Figures
 
     static Library Build()
     {
-        var data = Path.Combine(Repository.Root, "data");
         var fixture = Path.Combine(Repository.Root, "tests", "Bramblo.Game.Tests", "Characters", "Fixture");
-        var own = Directory.EnumerateFiles(fixture).Select(path => FileOf(path, Characters + Path.GetFileName(path))).ToList();
-        List<ContentFile> files = [.. Directory.EnumerateFiles(data, "*", SearchOption.AllDirectories)
-            .Select(path => FileOf(path, Path.GetRelativePath(data, path).Replace('\\', '/')))
-            .Where(file => !file.Path.StartsWith(Characters, StringComparison.Ordinal)), .. own];
-        if (Repository.Library.Find<Scene>("Customize") is null) files.Add(ContentFile.OfText("Tests/Customize.scene.yaml", "like: GameScene\n"));
-        return new Library(files, typeof(GameSetup).Assembly);
+        var own = Directory.EnumerateFiles(fixture).Select(path => FileOf(path, Characters + Path.GetFileName(path)));
+        return GameContent.With(own, file => !file.Path.StartsWith(Characters, StringComparison.Ordinal));
     }
 
     static ContentFile FileOf(string path, string name) => new(name, () => File.ReadAllBytes(path));
