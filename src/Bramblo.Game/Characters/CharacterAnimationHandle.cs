@@ -1,3 +1,4 @@
+using Bramblo.Game.Characters.Emotes;
 using Bramblo.Game.Core.Objects.Water;
 
 namespace Bramblo.Game.Characters;

@@ -1,3 +1,5 @@
+using Bramblo.Game.Characters.Emotes;
+
 namespace Bramblo.Game.Characters;
 
 /// <summary>
@@ -6,6 +8,9 @@ namespace Bramblo.Game.Characters;
 /// </summary>
 public sealed partial class SceneSocialControl : Manager<SceneSocialControl>
 {
+    /// <summary>The room's emote panel, through which every room-side caller reaches it.</summary>
+    public EmoGroupControl_View? emoControlView;
+
     /// <summary>The room's home button, hidden until the first visit's welcome is over.</summary>
     public Node? backButton;
 

@@ -1,3 +1,4 @@
+using Bramblo.Game.Characters.Emotes;
 using Bramblo.Game.Characters;
 
 namespace Bramblo.Game.Tests.Characters;
