@@ -3,8 +3,8 @@ using Bramblo.Workbench.Driver;
 namespace Bramblo.Workbench.Pictures;
 
 /// <summary>
-/// A rig in a look: <c>rig:NAME</c> shows frames of each of its animations, a row each, and <c>skins:NAME/Folder</c>
-/// each skin of that folder put on over the look.
+/// A rig in a look: <c>rig:NAME</c> shows frames of each of its animations, a row each (<c>rig:NAME/wave,sit_*</c>
+/// only those, a star ending a prefix), and <c>skins:NAME/Folder</c> each skin of that folder put on over the look.
 /// </summary>
 static class RigFrames
 {
@@ -18,7 +18,9 @@ static class RigFrames
         var (kind, name) = what.Split(':', 2) is [var first, var second] ? (first, second) : ("", what);
         return kind switch
         {
-            "rig" => Animations(Dressed(game, name, look)),
+            "rig" => name.Split('/', 2) is [var rig, var only]
+                ? Animations(Dressed(game, rig, look), only.Split(','))
+                : Animations(Dressed(game, name, look), ["*"]),
             "skins" => Skins(game, name, look),
             _ => [],
         };
@@ -40,11 +42,14 @@ static class RigFrames
         return rig;
     }
 
-    static IEnumerable<Exhibit> Animations(Rig rig)
+    static bool Matches(string name, string[] patterns) => patterns.Any(pattern => pattern.EndsWith('*')
+        ? name.StartsWith(pattern[..^1], StringComparison.Ordinal) : name == pattern);
+
+    static IEnumerable<Exhibit> Animations(Rig rig, string[] only)
     {
         rig.Node.Scale = new Vector2(FrameScale);
         var size = Matrix3x2.CreateScale(FrameScale);
-        foreach (var (name, animation) in rig.Data.Animations)
+        foreach (var (name, animation) in rig.Data.Animations.Where(entry => Matches(entry.Key, only)))
         {
             var frames = animation.Length > 0 ? FramesPerRow : 1;
             var times = Enumerable.Range(0, frames).Select(frame => animation.Length * frame / frames).ToList();
