@@ -72,10 +72,29 @@ public sealed partial class EmoGroupControl_View
                 }
             }
         }
+        foreach (var (name, animation) in character.Animations)
+            CheckFaces(inspection, character, name, animation.EventNames);
         foreach (var name in SkeletonEvents)
         {
             inspection.Require(character.Animations.Values.Any(animation => animation.Raises(name)),
                 $"no animation of the rig '{CharacterRig}' raises '{name}'");
+        }
+    }
+
+    /// <summary>"turnon_Mouth6" wears "Mouth/Mouth6" over the face until "turnoff_Mouth6" or the face is reset.</summary>
+    static void CheckFaces(Inspection inspection, RigData rig, string animation, IEnumerable<string> cues)
+    {
+        foreach (var cue in cues)
+        {
+            foreach (var part in (string[])["Eye", "Mouth"])
+            {
+                var (on, off) = ("turnon_" + part, "turnoff_" + part);
+                var prefix = cue.StartsWith(on, StringComparison.Ordinal) ? on : cue.StartsWith(off, StringComparison.Ordinal) ? off : null;
+                if (prefix is null || cue == prefix) continue;
+                var skin = $"{part}/{part}{cue[prefix.Length..]}";
+                inspection.Require(rig.Skins.ContainsKey(skin),
+                    $"the animation '{animation}' of the rig '{rig}' raises '{cue}', but there is no skin '{skin}'");
+            }
         }
     }
 

@@ -3,9 +3,9 @@ namespace Bramblo.Game.Tests.Characters.Emotes;
 /// <summary>What the content check says of the emote lists: the game's own, and lists with one fault each.</summary>
 public sealed class EmoteListTests
 {
-    static IReadOnlyList<Problem> Inspect(string template)
+    static IReadOnlyList<Problem> Inspect(string template, params ContentFile[] more)
     {
-        var library = GameContent.With([ContentFile.OfText("Tests/emotes.things.yaml", template)]);
+        var library = GameContent.With([ContentFile.OfText("Tests/emotes.things.yaml", template), .. more]);
         using var stage = new Stage(library, SaveFile.InMemory(), new StageOptions { Seed = 1 });
         library.Get<Template>("EmoteProbe").Inspect(stage, new HashSet<string>());
         return library.Problems.All;
@@ -35,5 +35,16 @@ public sealed class EmoteListTests
         var problems = Inspect($"EmoteProbe:\n  like: EmoteLists\n  EmoGroupControl_View:\n    {list}\n");
 
         Assert.Contains(problems, problem => problem.Message.Contains(expected, StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void A_face_that_an_animation_puts_on_must_be_a_skin_of_the_rig()
+    {
+        var rig = ContentFile.OfText("Tests/grimace.rigs.yaml",
+            "+Character:\n  animations:\n    grimace: {length: 1, events: {0: turnon_Mouth99, 1: turnoff_Mouth99}}\n");
+
+        var problems = Inspect("EmoteProbe: { like: EmoteLists }", rig).Select(problem => problem.Message);
+
+        Assert.Contains("the animation 'grimace' of the rig 'Character' raises 'turnon_Mouth99', but there is no skin 'Mouth/Mouth99'", problems);
     }
 }
