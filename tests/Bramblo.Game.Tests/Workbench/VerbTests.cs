@@ -19,6 +19,7 @@ public sealed class VerbTests : IDisposable
     [InlineData("shot DevDreg ~a.png", "did you mean 'DevDrag'?")]
     [InlineData("sheet dev-tois ~a.png", "did you mean 'dev-toys'?")]
     [InlineData("sheet rig:DevLamp ~a.png --wears Lamp/Bell+Lamp/Tal", "did you mean 'Lamp/Tall'?")]
+    [InlineData("sheet rig:DevLamp/shin,glow* ~a.png", "the rig 'DevLamp' has no animation 'shin'; did you mean 'shine'?")]
     [InlineData("play ~none", "none")]
     [InlineData("monkey DevDrag soon", "SECONDS takes a number of seconds of play, not 'soon'")]
     [InlineData("monkey GameRoom 5", "did you mean 'GameRoom1'?")]

@@ -47,6 +47,9 @@ static class RigFrames
 
     static IEnumerable<Exhibit> Animations(Rig rig, string[] only)
     {
+        var names = rig.Data.Animations.Keys;
+        foreach (var name in only.Where(name => !name.EndsWith('*') && !names.Contains(name)))
+            throw new WorkbenchException($"the rig '{rig.Data.Name}' has no animation '{name}'" + Hints.Near(name, names));
         rig.Node.Scale = new Vector2(FrameScale);
         var size = Matrix3x2.CreateScale(FrameScale);
         foreach (var (name, animation) in rig.Data.Animations.Where(entry => Matches(entry.Key, only)))

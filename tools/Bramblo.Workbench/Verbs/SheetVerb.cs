@@ -8,7 +8,8 @@ sealed class SheetVerb : Verb
     protected override string Usage => "sheet WHAT OUT.png [--wears LOOK]";
 
     protected override string Purpose => "A labelled contact sheet of an art family, a data folder's templates, "
-        + "frames of rig:NAME's animations or each skin of skins:NAME/Folder, worn over LOOK (skins joined by +).";
+        + "frames of rig:NAME's animations (rig:NAME/wave,sit_* for some) or each skin of skins:NAME/Folder, "
+        + "worn over LOOK (skins joined by +).";
 
     private protected override bool Run(CommandLine line, PlayOptions options, TextWriter output)
     {
