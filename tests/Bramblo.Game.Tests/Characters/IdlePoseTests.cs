@@ -1,5 +1,5 @@
-using Bramblo.Game.Characters.Emotes;
 using Bramblo.Game.Characters;
+using Bramblo.Game.Characters.Emotes;
 
 namespace Bramblo.Game.Tests.Characters;
 
