@@ -45,9 +45,14 @@ public partial class CharacterAnimationHandle : Component
         CallAnimWithTransaction(idleTransAnim, idleAnim, transTime, resetsFace, isLoop: true);
         isFallLanding = false;
         if (!KeepsHands()) StopItemAnim();
+        TellEmoPanelOfRest();
     }
 
-    public virtual void CheckCurrentPlace() => current_Idle_Type = PlaceOf(characterObject, waterHang);
+    public virtual void CheckCurrentPlace()
+    {
+        current_Idle_Type = PlaceOf(characterObject, waterHang);
+        TellEmoPanelOfPlace();
+    }
 
     public virtual void CallEmo(Emo emo, ObjectBase? item)
     {

@@ -1,0 +1,159 @@
+using Bramblo.Game.Characters;
+using Bramblo.Game.Characters.Emotes;
+
+namespace Bramblo.Game.Tests.Characters.Emotes;
+
+/// <summary>The emote circle as a child meets it: selecting figures, paging, and playing what is offered.</summary>
+public sealed class EmotePanelTests : IDisposable
+{
+    // Long enough for the circle to have opened, so that a tap finds each button where it stays.
+    const double Opening = 0.3;
+
+    readonly Play game = Play.In("GameRoom1");
+    readonly EmoGroupControl_View Panel;
+
+    public EmotePanelTests()
+    {
+        Panel = game.Find<EmoGroupControl_View>();
+        Panel.standardEmoList = Emotes(game, "dance", 8);
+    }
+
+    public void Dispose() => game.Dispose();
+
+    GroupTabContent Circle => Panel.emoTabs;
+
+    CharacterObject Neighbour => game.All<CharacterObject>().Find(each => each.characterBase.idCharacter == 110)!;
+
+    List<string> Offered => [.. Buttons(game).Select(button => button.emo.animationName)];
+
+    internal static List<Emo> Emotes(Play game, string name, int count, string condition = "") =>
+        [.. Enumerable.Range(1, count).Select(n => new Emo($"{name}{n}", 0, condition: condition, icon: Drawing(game, "emote-circle/wave")))];
+
+    internal static Drawing Drawing(Play game, string name) => game.Stage.Library.Get<Drawing>(name);
+
+    internal static List<EmoButton> Buttons(Play game) => game.All<EmoButton>().FindAll(button => button.Node.IsLive);
+
+    [Fact]
+    public void A_tap_on_a_figure_opens_its_circle_a_second_tap_closes_it_and_a_tap_on_the_floor_lets_it_go()
+    {
+        game.Tap(Neighbour);
+        Assert.True(Circle.IsOpen);
+        Assert.Same(Neighbour.animationControl, Panel.currentSelectedCharacter);
+        Assert.Equal(["dance1", "dance2", "dance3", "dance4", "dance5", "dance6"], Offered);
+
+        game.Tap(Neighbour);
+        Assert.False(Circle.IsOpen);
+        Assert.True(Panel.emoGroupUI.IsLive);
+
+        game.Tap(Neighbour.Node.Position + new Vector2(1.5f, -0.6f));
+        Assert.False(Panel.emoGroupUI.IsLive);
+        Assert.Null(Panel.currentSelectedCharacter);
+
+        game.Tap(Neighbour);
+        Assert.True(Circle.IsOpen);
+    }
+
+    [Fact]
+    public void Put_down_on_the_floor_with_empty_hands_the_circle_waits_for_the_room_button_and_a_tapped_emote_plays()
+    {
+        List<string> tracked = [];
+        InstanceLoading.instance.Tracked.Add(Panel, tracked.Add);
+        game.Drag(Neighbour).To(Neighbour.Node.Position + new Vector2(2, 0.3f)).UntilLanded().Wait(0.8);
+        Assert.Same(Neighbour.animationControl, Panel.currentSelectedCharacter);
+        Assert.False(Circle.IsOpen);
+
+        game.Tap("RoomButton").Wait(Opening);
+        Assert.True(Circle.IsOpen);
+        Assert.Equal("dance1", Offered[0]);
+
+        game.Tap(Buttons(game)[1]);
+        Assert.Equal("dance2", Neighbour.currentAnim);
+        Assert.False(Circle.IsOpen);
+        Assert.Equal($"emoji_{InstanceLoading.instance.version}_tap_dance2", Assert.Single(tracked));
+
+        // Opened again, the emote being played is lit and the others are not.
+        game.Tap("RoomButton").Wait(Opening);
+        Assert.Equal(
+            ["slot-peach", "slot-lit", "slot-sky"],
+            Circle.circleEmoSet.Take(3).Select(slot => slot.Drawing!.Name.Split('/')[1]));
+    }
+
+    [Fact]
+    public void Pages_of_six_go_round_with_the_next_button_and_a_single_page_has_a_close_button()
+    {
+        Panel.standardEmoList = Emotes(game, "dance", 14);
+        game.Tap(Neighbour).Wait(Opening);
+
+        List<int> sizes = [];
+        for (var page = 0; page < 4; page++)
+        {
+            sizes.Add(Offered.Count);
+            game.Tap(Circle.circleEmoNextIcon.Children.Single(child => child.IsLive)).Wait(Opening);
+        }
+        Assert.Equal([6, 6, 2, 6], sizes);
+        Assert.Equal("dance7", Offered[0]);
+        Circle.PreviousTab();
+        Circle.PreviousTab();
+        Assert.Equal(["dance13", "dance14"], Offered);
+        Assert.True(Panel.emoIcon.Node.IsLive);
+
+        Panel.standardEmoList = Emotes(game, "wave", 3);
+        Panel.CheckCharacterEmoButton();
+        game.Tap("RoomButton").Wait(Opening);
+        Assert.Equal(["wave1", "wave2", "wave3"], Offered);
+        Assert.False(Panel.emoIcon.Node.IsLive);
+        game.Tap(Circle.circleEmoNextIcon.Children.Single(child => child.IsLive));
+        Assert.False(Circle.IsOpen);
+    }
+
+    [Fact]
+    public void On_a_chair_the_circle_opens_at_once_on_the_seated_emotes()
+    {
+        Panel.sitEmoList = Emotes(game, "sit_wave", 2);
+
+        game.Drag(Neighbour).Into("ChairLeft").Wait(0.5);
+
+        Assert.Equal(Idle_Type.Sit, Neighbour.animationControl.current_Idle_Type);
+        Assert.True(Circle.IsOpen);
+        Assert.Equal(["sit_wave1", "sit_wave2"], Offered);
+    }
+
+    [Fact]
+    public void Holding_a_thing_that_has_emotes_opens_the_circle_on_them_before_the_standing_ones()
+    {
+        var held = new EmoWithType { iconSet = Drawing(game, "locks/ticket"), objectID = [ID.Milk2], listEmo = Emotes(game, "cheers", 2) };
+        Panel.typeOfEmoList = [held];
+        game.Find(ID.Milk2).dragAndDrop!.SetFixPosition(Neighbour.hand[0]);
+        game.Tick();
+
+        game.Drag(Neighbour).To(Neighbour.Node.Position + new Vector2(2, 0.3f)).UntilLanded().Wait(0.8);
+
+        Assert.True(Circle.IsOpen);
+        Assert.Equal(["cheers1", "cheers2"], Offered);
+        Assert.Same(held.iconSet, Panel.emoIconBelow.Drawing);
+        Assert.Equal([2, 6, 2], Circle.emoTabs.Select(tab => tab.listEmo.Count));
+        Assert.True(Panel.CheckEmoFromHand(game.Find(ID.Milk2)));
+    }
+
+    [Fact]
+    public void A_figure_at_the_edge_of_the_view_keeps_its_circle_in_sight()
+    {
+        game.LookAt(Neighbour.Node.Position.X - game.Stage.View.Width / 2 + 0.3f);
+        Neighbour.SetUpEmo();
+        Neighbour.CheckLastSelected();
+
+        Assert.True(Circle.IsOpen);
+        Assert.Equal(game.Stage.View.Area.Max.X - Circle.marginSize / 100, Circle.myRectTrans.Position.X, 0.01f);
+    }
+
+    [Fact]
+    public void An_emote_saved_in_a_held_thing_s_group_is_found_there_before_the_standing_list()
+    {
+        var held = Emotes(game, "dance", 1);
+        Panel.typeOfEmoList = [new EmoWithType { objectID = [ID.Milk2], listEmo = held }];
+
+        Assert.Same(held[0], Panel.GetEmo(ID.Milk2, "dance1"));
+        Assert.Same(Panel.standardEmoList[0], Panel.GetEmo(ID.None, "dance1"));
+        Assert.Null(Panel.GetEmo(ID.None, "lie1"));
+    }
+}
