@@ -31,7 +31,7 @@ public sealed partial class EmoGroupControl_View
     public bool CheckHandForTypeOfEmo()
     {
         if (currentSelectedCharacter is not { isPet: false } figure) return false;
-        var held = figure.characterObject.hand.Select(hand => hand.contentObject.GetItemInside()).OfType<ObjectBase>().ToList();
+        var held = figure.characterObject.hand.Select(hand => hand.contentObject?.GetItemInside()).OfType<ObjectBase>().ToList();
         if (held.Count == 0) return false;
         if (held.Count == 1) return GetEmoFromHand(held[0]);
         if (GetDualEmo(held[0], held[1])) return true;
@@ -50,6 +50,7 @@ public sealed partial class EmoGroupControl_View
         };
         if (scissors is null || cotton is null) return false;
         InitEmoBtn(fancyPetScissorEmoList, null, scissors);
+        currentSelectedCharacter?.characterObject.eventHandle?.cottonObject = cotton;
         return true;
     }
 

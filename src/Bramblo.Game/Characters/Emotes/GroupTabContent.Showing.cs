@@ -138,7 +138,7 @@ public sealed partial class GroupTabContent
     {
         if (figure.isPet) return figure.Node.Position + PetAnchor;
         var character = figure.characterObject;
-        var head = character.head?.contentObject.Node.Position ?? character.Node.Position;
+        var head = character.head?.contentObject?.Node.Position ?? character.Node.Position;
         if (!isLyingToo || character.rig.Current?.Name != LyingDown) return head;
         var facesRight = ((character.Node.Yaw % 360) + 360) % 360 == 0;
         return head + (facesRight ? LyingOffset : LyingOffset with { X = -LyingOffset.X });

@@ -123,16 +123,18 @@ public sealed class EmotePanelTests : IDisposable
     {
         var held = new EmoWithType { iconSet = Drawing(game, "locks/ticket"), objectID = [ID.Milk2], listEmo = Emotes(game, "cheers", 2) };
         Panel.typeOfEmoList = [held];
-        game.Find(ID.Milk2).dragAndDrop!.SetFixPosition(Neighbour.hand[0]);
-        game.Tick();
+        var hand = Neighbour.Node.Find("Parts")!.Find("HandR")!.Get<Collider>()!;
 
-        game.Drag(Neighbour).To(Neighbour.Node.Position + new Vector2(2, 0.3f)).UntilLanded().Wait(0.8);
+        game.Drag(game.Find(ID.Milk2)).To(hand.Bounds.Centre).Wait(Opening);
 
         Assert.True(Circle.IsOpen);
         Assert.Equal(["cheers1", "cheers2"], Offered);
         Assert.Same(held.iconSet, Panel.emoIconBelow.Drawing);
         Assert.Equal([2, 6, 2], Circle.emoTabs.Select(tab => tab.listEmo.Count));
         Assert.True(Panel.CheckEmoFromHand(game.Find(ID.Milk2)));
+
+        game.Tap(Buttons(game)[0]);
+        Assert.Equal(("cheers1", game.Find(ID.Milk2)), (Neighbour.currentAnim, Neighbour.animationControl.currentItem));
     }
 
     [Fact]
