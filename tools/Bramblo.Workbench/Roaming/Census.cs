@@ -1,3 +1,4 @@
+using Bramblo.Game.Characters.Garments;
 using Bramblo.Workbench.Driver;
 
 namespace Bramblo.Workbench.Roaming;
@@ -13,8 +14,8 @@ sealed class Census
     // By GUID: every free thing that the world has held, and what to call it.
     readonly Dictionary<string, string> known = [];
 
-    // The things of the open room at the last look. One that the room itself destroyed since was used up: eaten,
-    // worn, or sent home, and is not lost.
+    // The things of the open room at the last look that a figure may use up: itself when it is sent home, what it
+    // holds or wears, and garments, which go as they are put on. Destroyed with their records since, they are not lost.
     readonly List<ObjectBase> seen = [];
     GameManager? seenIn;
 
@@ -38,7 +39,17 @@ sealed class Census
         }
         seen.Clear();
         seenIn = room;
-        if (room is not null) seen.AddRange(game.Stage.Scenes.All<ObjectBase>(hiddenToo: true));
+        if (room is not null) seen.AddRange(game.Stage.Scenes.All<ObjectBase>(hiddenToo: true).Where(IsFigures));
+    }
+
+    static bool IsFigures(ObjectBase thing)
+    {
+        if (thing is ClothObject) return true;
+        for (var node = thing.Node; node is not null; node = node.Parent)
+        {
+            if (node.Get<ObjectBase>()?.objectID is ID.Player_Obj or ID.Pet_Obj) return true;
+        }
+        return false;
     }
 
     public static string Name(ObjectData record) => $"{record.objectID} {record.guidObject}";
