@@ -12,15 +12,31 @@ public sealed partial class EmoGroupControl_View
             .SelectMany(table => table.Where(entry => entry.objectID.Contains(id)))
             .Select(entry => Named(entry.listEmo, animation))
             .FirstOrDefault(found => found is not null)
-        ?? FirstNamed(animation, standardEmoList, lieEmoList, bathtubEmoList, carpetAuditionEmoList, carpetYogaEmoList,
-            casherEmoList, footballFieldEmoList, goalkeeperEmoList, sitToiletEmoList, sitStadiumEmoList, sitUnicornRoundList,
-            sitCorgiRailList, teacherPlaceEmoList, teacherSitEmoList, studentSitEmoList, pianoSitEmoList, mallPoseEmoList,
-            electricScaleEmoList, mirrorPoseEmoList, mall2PoseEmoList, petNearEmo, swimEmoList, swimBuoyEmoList,
-            surfBoardEmoList, divingBoardEmoList, pipeSliderEmoList, drumEmoList, woodenHorseEmoList);
+        ?? FirstNamed(animation, SearchedLists);
 
-    public Emo? GetPetEmo(ID id, string animation) =>
-        FirstNamed(animation, pet_StandardEmoList, pet_MirrorEmoList, pet_PillowEmoList, pet_PoolEmoList, pet_TowerEmoList,
-            pet_TubeEmoList, pet_TubeEmoList2, pet_TubeEmo1List);
+    public Emo? GetPetEmo(ID id, string animation) => FirstNamed(animation, PetLists);
+
+    // The place lists in the order they are searched.
+    List<Emo>[] SearchedLists =>
+    [
+        standardEmoList, lieEmoList, bathtubEmoList, carpetAuditionEmoList, carpetYogaEmoList, casherEmoList,
+        footballFieldEmoList, goalkeeperEmoList, sitToiletEmoList, sitStadiumEmoList, sitUnicornRoundList, sitCorgiRailList,
+        teacherPlaceEmoList, teacherSitEmoList, studentSitEmoList, pianoSitEmoList, mallPoseEmoList, electricScaleEmoList,
+        mirrorPoseEmoList, mall2PoseEmoList, petNearEmo, swimEmoList, swimBuoyEmoList, surfBoardEmoList, divingBoardEmoList,
+        pipeSliderEmoList, drumEmoList, woodenHorseEmoList,
+    ];
+
+    List<Emo>[] PetLists =>
+    [
+        pet_StandardEmoList, pet_MirrorEmoList, pet_PillowEmoList, pet_PoolEmoList, pet_TowerEmoList, pet_TubeEmoList,
+        pet_TubeEmoList2, pet_TubeEmo1List,
+    ];
+
+    /// <summary>Every emote a character may be offered.</summary>
+    IEnumerable<Emo> CharacterEmotes =>
+        SearchedLists.Append(sitEmoList).Append(LNYPoseSlotEmoList).Append(fancyPetScissorEmoList)
+            .Concat(new[] { typeOfEmoList, typeOfEmoListSit, typeOfEmoListPenalty }.SelectMany(table => table.Select(entry => entry.listEmo)))
+            .SelectMany(list => list);
 
     static Emo? FirstNamed(string animation, params List<Emo>[] lists) =>
         lists.Select(list => Named(list, animation)).FirstOrDefault(found => found is not null);

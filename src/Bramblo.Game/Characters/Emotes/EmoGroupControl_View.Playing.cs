@@ -66,6 +66,17 @@ public sealed partial class EmoGroupControl_View
         InstanceLoading.instance.CallEventTracking("emoji_[ver]_play_rw_" + emo.animationName);
     }
 
+    /// <summary>Every standing character joins in, once, and then stands again: a celebration.</summary>
+    public void EveryonePlayAnim(string animName, float time)
+    {
+        foreach (var figure in Stage.Scenes.All<CharacterObject>().Where(figure => figure.animationControl.current_Idle_Type == Idle_Type.Stand))
+        {
+            foreach (var hand in figure.hand) hand.ResetItemInside();
+            figure.ResetFace();
+            figure.animationControl.CallAnimWithTransaction(animName, "idle", time, isResetFace: true, isLoop: true);
+        }
+    }
+
     /// <summary>The figure is back at rest: no slot stays raised.</summary>
     public void ResetAll_EmoButton_Highlight()
     {

@@ -148,6 +148,34 @@ public sealed class EmotePanelTests : IDisposable
         Assert.Equal(game.Stage.View.Area.Max.X - Circle.marginSize / 100, Circle.myRectTrans.Position.X, 0.01f);
     }
 
+    [Theory]
+    [InlineData(false, 2.1f)]
+    [InlineData(true, -2.1f)]
+    public void Lying_down_the_circle_goes_beside_the_head_on_the_side_the_figure_faces(bool isTurned, float across)
+    {
+        Neighbour.FlipObject(isTurned);
+        Neighbour.rig.Play("idle_to_lie1", loop: false);
+        Panel.currentSelectedCharacter = Neighbour.animationControl;
+
+        Circle.ShowFirstEmoTab();
+
+        var head = game.Stage.View.FromWorld(Neighbour.head!.contentObject!.Node.Position);
+        Assert.Equal(head.X + across, Circle.myRectTrans.Position.X, 0.01f);
+    }
+
+    [Fact]
+    public void A_celebration_is_joined_by_the_standing_figures_only_and_they_stand_again_after_it()
+    {
+        var seated = game.All<CharacterObject>().Find(each => each.characterBase.idCharacter == 100)!;
+        game.Drag(seated).Into("ChairLeft").Wait(1);
+
+        Panel.EveryonePlayAnim("celebrate", 1.267f);
+
+        Assert.Equal(("celebrate", "sit1"), (Neighbour.currentAnim, seated.currentAnim));
+        game.Wait(1.3);
+        Assert.Equal("idle", Neighbour.currentAnim);
+    }
+
     [Fact]
     public void An_emote_saved_in_a_held_thing_s_group_is_found_there_before_the_standing_list()
     {
