@@ -21,7 +21,8 @@ public sealed partial class CharacterObject
     /// <summary>A new figure opens the circle; the same one again closes it.</summary>
     public void CheckLastSelected()
     {
-        if (EmoPanel is not { } panel) return;
+        // While the panel is locked nobody is shown as selected, so nobody is remembered as the last one either.
+        if (EmoPanel is not { isLockEmoShow: false } panel) return;
         if (panel.lastSelectedCharacter == animationControl) panel.emoTabs.HideEmoTab();
         else panel.emoTabs.ShowFirstEmoTab();
         panel.lastSelectedCharacter = animationControl;

@@ -44,8 +44,7 @@ public sealed partial class CharacterObject
         SavePosObject();
         SetOrderLayer(OrderByHeight);
         if (keeps) SetUpEmo();
-        // Put back while the room is restored, the figure was not chosen by anyone.
-        if (!isInitStartPos && !didSetUpEmo) CheckLastSelected();
+        if (!didSetUpEmo) CheckLastSelected();
     }
 
     void MoveOnto(ObjectBase container, Hop hop)

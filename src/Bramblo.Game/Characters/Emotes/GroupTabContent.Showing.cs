@@ -52,6 +52,7 @@ public sealed partial class GroupTabContent
         var isSingle = emoTabs.Count == 1;
         (isSingle ? close : next).Create(Stage, circleEmoNextIcon).Need<Button>().Clicked.Add(this, isSingle ? CloseTab : NextTab);
         emoView.emoIcon.Node.Show(!isSingle);
+        previous?.Node.Show(!isSingle);
         if (!isSingle) emoView.ShowTabIcon(emoView.emoIcon, emoTabs[(currentTab + 1) % emoTabs.Count]);
         emoView.ShowTabIcon(emoView.emoIconBelow, tab);
         animator?.Play(OpeningState);

@@ -26,6 +26,9 @@ public sealed partial class GroupTabContent : Component
 
     public required Node circleEmoNextIcon;
 
+    /// <summary>Pages back, while there is more than one page.</summary>
+    public Button? previous;
+
     /// <summary>The circle itself, which is moved to the figure.</summary>
     public required Node myRectTrans;
 
@@ -49,6 +52,8 @@ public sealed partial class GroupTabContent : Component
         inspection.Require(circleEmoSet.All(slot => slot.Node.Children.Count > 0), "each slot needs a child to hold its button");
         animator?.Needs(inspection, OpeningState);
     }
+
+    protected override void FirstTick() => previous?.Clicked.Add(this, PreviousTab);
 
     /// <summary>Consecutive runs of <paramref name="chunkSize"/>, the last one shorter.</summary>
     public static List<List<T>> DivideList<T>(List<T> sourceList, int chunkSize) =>

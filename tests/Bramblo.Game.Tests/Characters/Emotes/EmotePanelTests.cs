@@ -33,6 +33,16 @@ public sealed class EmotePanelTests : IDisposable
 
     internal static List<EmoButton> Buttons(Play game) => game.All<EmoButton>().FindAll(button => button.Node.IsLive);
 
+    [Theory]
+    [InlineData(100)]
+    [InlineData(110)]
+    public void After_the_welcome_the_first_tap_on_either_guest_opens_its_circle(int id)
+    {
+        game.Tap(game.All<CharacterObject>().Find(each => each.characterBase.idCharacter == id)!);
+
+        Assert.True(Circle.IsOpen);
+    }
+
     [Fact]
     public void A_tap_on_a_figure_opens_its_circle_a_second_tap_closes_it_and_a_tap_on_the_floor_lets_it_go()
     {
@@ -79,7 +89,7 @@ public sealed class EmotePanelTests : IDisposable
     }
 
     [Fact]
-    public void Pages_of_six_go_round_with_the_next_button_and_a_single_page_has_a_close_button()
+    public void Pages_of_six_go_round_both_ways_and_a_single_page_has_only_a_close_button()
     {
         Panel.standardEmoList = Emotes(game, "dance", 14);
         game.Tap(Neighbour).Wait(Opening);
@@ -92,8 +102,7 @@ public sealed class EmotePanelTests : IDisposable
         }
         Assert.Equal([6, 6, 2, 6], sizes);
         Assert.Equal("dance7", Offered[0]);
-        Circle.PreviousTab();
-        Circle.PreviousTab();
+        game.Tap("Previous").Wait(Opening).Tap("Previous").Wait(Opening);
         Assert.Equal(["dance13", "dance14"], Offered);
         Assert.True(Panel.emoIcon.Node.IsLive);
 
@@ -101,7 +110,7 @@ public sealed class EmotePanelTests : IDisposable
         Panel.CheckCharacterEmoButton();
         game.Tap("RoomButton").Wait(Opening);
         Assert.Equal(["wave1", "wave2", "wave3"], Offered);
-        Assert.False(Panel.emoIcon.Node.IsLive);
+        Assert.False(Panel.emoIcon.Node.IsLive || Circle.previous!.Node.IsLive);
         game.Tap(Circle.circleEmoNextIcon.Children.Single(child => child.IsLive));
         Assert.False(Circle.IsOpen);
     }
@@ -116,6 +125,19 @@ public sealed class EmotePanelTests : IDisposable
         Assert.Equal(Idle_Type.Sit, Neighbour.animationControl.current_Idle_Type);
         Assert.True(Circle.IsOpen);
         Assert.Equal(["sit_wave1", "sit_wave2"], Offered);
+    }
+
+    [Fact]
+    public void A_figure_found_seated_after_a_restart_opens_its_circle_at_the_first_tap()
+    {
+        game.Drag(Neighbour).Into("ChairLeft").Wait(1.5).Restart();
+        var panel = game.Find<EmoGroupControl_View>();
+        panel.sitEmoList = Emotes(game, "sit_wave", 2);
+
+        game.Tap(Neighbour).Wait(Opening);
+
+        Assert.Equal(Idle_Type.Sit, Neighbour.animationControl.current_Idle_Type);
+        Assert.True(panel.emoTabs.IsOpen);
     }
 
     [Fact]
