@@ -13,7 +13,7 @@ public sealed partial class GroupTabContent
     // A pet has no head holder; its middle is about this far up.
     static readonly Vector2 PetAnchor = new(0, 1);
 
-    // The pitch and the court emotes of a ball, and those of the court in the order they go.
+    // Off the pitch a football loses its fourth emote; off the court a basketball its sixth, fifth and fourth.
     const int SoccerPitchEmote = 3;
     static readonly int[] BasketCourtEmotes = [5, 4, 3];
 
