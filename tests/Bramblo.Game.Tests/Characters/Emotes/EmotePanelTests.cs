@@ -198,6 +198,23 @@ public sealed class EmotePanelTests : IDisposable
         Assert.Equal("idle", Neighbour.currentAnim);
     }
 
+    [Theory]
+    [InlineData(ID.StadiumSoccerBall, 6, "dance1 dance2 dance3 dance5 dance6")]
+    [InlineData(ID.StadiumBasketBall, 7, "dance1 dance2 dance3 dance7")]
+    [InlineData(ID.StadiumBasketBall, 4, "dance1 dance2 dance3")]
+    [InlineData(ID.StadiumSoccerBall, 2, "dance1 dance2")]
+    public void Off_the_pitch_and_the_court_a_ball_s_field_emotes_are_left_out_and_a_short_table_keeps_what_it_has(
+        ID ball, int count, string offered)
+    {
+        var held = game.Find(ID.Milk2);
+        held.objectID = ball;
+        Panel.currentSelectedCharacter = Neighbour.animationControl;
+
+        var left = Circle.CheckSpecial(held, Emotes(game, "dance", count));
+
+        Assert.Equal(offered, string.Join(' ', left.Select(emo => emo.animationName)));
+    }
+
     [Fact]
     public void An_emote_saved_in_a_held_thing_s_group_is_found_there_before_the_standing_list()
     {
