@@ -2,30 +2,41 @@ using System.Reflection;
 
 namespace Bramblo.Game.Characters.Emotes;
 
+// What the room's lists must hold for the circle to offer them, and for an emote to do what it says.
 public sealed partial class EmoGroupControl_View
 {
-    public const string CharacterRig = "Character", PetRig = "Pet";
+    /// <summary>The characters' rig, which must play every emote offered to a character.</summary>
+    public RigData? figureRig;
+
+    /// <summary>The pets' rig, for the pets' emotes and for a pet that joins in a character's.</summary>
+    public RigData? petRig;
+
+    /// <summary>The events an emote may run as it starts. An unknown name would silently do nothing.</summary>
+    static readonly HashSet<string> CharacterEvents =
+    [
+        "magnet", "brush_makeup", "test_tube", "basketball2", "basketballfront", "basketball", "football", "football_kick",
+        "gen", "cupStadium", "coiStadium", "microscope", "luckymoney", "denlong", "fireworknoBum", "hammer", "comb",
+        "water_bottle", "water_bottle2", "lo_gia_vi", "dia_than", "pen", "Pan", "brush_teeth", "brush_body", "RubBody",
+        "pillow", "phone", "camera", "fork", "knife", "knife1", "gaming", "guitar1", "guitar2", "guitar3", "eyelid", "cheek",
+        "lipstick", "scissorsSalon", "trimmer", "trimmer2", "straightener", "hairdryer1", "hairdryer2", "spray_hair", "book",
+        "petOnHand1", "petOnHand2", "FirstHand", "SecondHand", "food", "sleep", "piano1", "piano2", "violin1", "violin2",
+        "drum", "dance", "pipeSlider", "jumpDiving1", "jumpDiving2", "jumpDiving3", "createCostume1", "createCostume2",
+        "createCostume3", "pet_uxo",
+    ];
 
     /// <summary>
-    /// The events an emote may run as it starts, each with what its animation must raise for the emote to finish its
-    /// work (a kick that never lands leaves the ball in the hand). An unknown name would silently do nothing.
+    /// What an emote's animation must raise for its event to finish its work: a kick that never lands leaves the ball
+    /// in the hand.
     /// </summary>
-    static readonly Dictionary<string, string[]> CharacterEvents = new(StringComparer.Ordinal)
+    static readonly Dictionary<string, string> RaisedFor = new(StringComparer.Ordinal)
     {
-        ["football_kick"] = ["kick"], ["camera"] = ["shoot"], ["eyelid"] = ["lather"], ["cheek"] = ["lather"],
-        ["createCostume1"] = ["appear_item"], ["createCostume2"] = ["appear_item"], ["createCostume3"] = ["appear_item"],
-        ["magnet"] = [], ["brush_makeup"] = [], ["test_tube"] = [], ["basketball2"] = [], ["basketballfront"] = [],
-        ["basketball"] = [], ["football"] = [], ["gen"] = [], ["cupStadium"] = [], ["coiStadium"] = [],
-        ["microscope"] = [], ["luckymoney"] = [], ["denlong"] = [], ["fireworknoBum"] = [], ["hammer"] = [],
-        ["comb"] = [], ["water_bottle"] = [], ["water_bottle2"] = [], ["lo_gia_vi"] = [], ["dia_than"] = [],
-        ["pen"] = [], ["Pan"] = [], ["brush_teeth"] = [], ["brush_body"] = [], ["RubBody"] = [], ["pillow"] = [],
-        ["phone"] = [], ["fork"] = [], ["knife"] = [], ["knife1"] = [], ["gaming"] = [], ["guitar1"] = [],
-        ["guitar2"] = [], ["guitar3"] = [], ["lipstick"] = [], ["scissorsSalon"] = [], ["trimmer"] = [],
-        ["trimmer2"] = [], ["straightener"] = [], ["hairdryer1"] = [], ["hairdryer2"] = [], ["spray_hair"] = [],
-        ["book"] = [], ["petOnHand1"] = [], ["petOnHand2"] = [], ["FirstHand"] = [], ["SecondHand"] = [],
-        ["food"] = [], ["sleep"] = [], ["piano1"] = [], ["piano2"] = [], ["violin1"] = [], ["violin2"] = [],
-        ["drum"] = [], ["dance"] = [], ["pipeSlider"] = [], ["jumpDiving1"] = [], ["jumpDiving2"] = [],
-        ["jumpDiving3"] = [], ["pet_uxo"] = [],
+        ["football_kick"] = "kick",
+        ["camera"] = "shoot",
+        ["eyelid"] = "lather",
+        ["cheek"] = "lather",
+        ["createCostume1"] = "appear_item",
+        ["createCostume2"] = "appear_item",
+        ["createCostume3"] = "appear_item",
     };
 
     /// <summary>Animations that events play by name, so the rig must have them.</summary>
@@ -52,10 +63,11 @@ public sealed partial class EmoGroupControl_View
 
     public override void Check(Inspection inspection)
     {
-        var character = inspection.Library.Find<RigData>(CharacterRig);
-        var pet = inspection.Library.Find<RigData>(PetRig);
-        inspection.Require(character is not null && pet is not null, $"the emotes need the rigs '{CharacterRig}' and '{PetRig}'");
-        if (character is null || pet is null) return;
+        if (figureRig is not { } character || petRig is not { } pet)
+        {
+            CheckPictures(inspection);
+            return;
+        }
 
         foreach (var field in GetType().GetFields(BindingFlags.Public | BindingFlags.Instance))
         {
@@ -77,8 +89,15 @@ public sealed partial class EmoGroupControl_View
         foreach (var name in SkeletonEvents)
         {
             inspection.Require(character.Animations.Values.Any(animation => animation.Raises(name)),
-                $"no animation of the rig '{CharacterRig}' raises '{name}'");
+                $"no animation of the rig '{character}' raises '{name}'");
         }
+    }
+
+    /// <summary>Without the rigs only the pictures can be known.</summary>
+    void CheckPictures(Inspection inspection)
+    {
+        foreach (var emo in CharacterEmotes.Concat(PetLists.SelectMany(list => list)).Where(emo => emo.icon is null).DistinctBy(emo => emo.animationName))
+            inspection.Require(false, $"the emote '{emo}' has no picture, so there is nothing to tap");
     }
 
     /// <summary>"turnon_Mouth6" wears "Mouth/Mouth6" over the face until "turnoff_Mouth6" or the face is reset.</summary>
@@ -104,9 +123,9 @@ public sealed partial class EmoGroupControl_View
         {
             var where = $"the emote '{emo.animationName}' of {list}";
             var animation = rig.Animations.GetValueOrDefault(emo.animationName);
-            inspection.Require(animation is not null,
-                $"{where}: the rig '{rig}' has no such animation{Hints.Near(emo.animationName, rig.Animations.Keys)}");
-            inspection.Require(emo.icon is not null, $"{where} needs an icon");
+            inspection.Require(animation is not null, $"the rig '{rig}' has no animation '{emo}' for its emote in {list}"
+                + Hints.Near(emo.animationName, rig.Animations.Keys));
+            inspection.Require(emo.icon is not null, $"the emote '{emo}' has no picture, so there is nothing to tap ({list})");
             if (emo.eventName == "") continue;
 
             if (isPet)
@@ -114,13 +133,12 @@ public sealed partial class EmoGroupControl_View
                 inspection.Require(PetEvents.Contains(emo.eventName), $"{where}: a pet does nothing on '{emo.eventName}'");
                 continue;
             }
-            if (!CharacterEvents.TryGetValue(emo.eventName, out var raised))
+            if (!CharacterEvents.Contains(emo.eventName))
             {
-                inspection.Require(false, $"{where}: a figure does nothing on '{emo.eventName}'"
-                    + Hints.Near(emo.eventName, CharacterEvents.Keys));
+                inspection.Require(false, $"{where}: a figure does nothing on '{emo.eventName}'" + Hints.Near(emo.eventName, CharacterEvents));
                 continue;
             }
-            foreach (var cue in raised)
+            if (RaisedFor.TryGetValue(emo.eventName, out var cue))
                 inspection.Require(animation?.Raises(cue) != false, $"{where} runs '{emo.eventName}' but never raises '{cue}'");
             foreach (var played in PlayedByEvent.GetValueOrDefault(emo.eventName, []))
                 inspection.Require(rig.Animations.ContainsKey(played), $"{where} runs '{emo.eventName}', which plays '{played}', and the rig '{rig}' has none");
