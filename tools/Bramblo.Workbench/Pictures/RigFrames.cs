@@ -14,7 +14,7 @@ sealed record RigShow(string? Look = null, IReadOnlyList<string>? Poses = null, 
 
 /// <summary>
 /// A rig in a look: <c>rig:NAME</c> shows frames of each of its animations, a row each, and <c>skins:NAME/Folder</c>
-/// each skin of that folder put on over the look.
+/// each skin of that folder put on over the look (or the one skin so named).
 /// </summary>
 static class RigFrames
 {
@@ -84,12 +84,13 @@ static class RigFrames
 
     static IEnumerable<Exhibit> Skins(Play game, string what, RigShow show)
     {
-        var (name, folder) = what.Split('/', 2) is [var first, var second] ? (first, second + "/") : (what, "");
+        var (name, folder) = what.Split('/', 2) is [var first, var second] ? (first, second) : (what, "");
         var rig = Dressed(game, name, show);
         var under = Look(rig.Data, show.Look);
         IReadOnlyList<string?> poses = show.Poses.Count > 0 ? [.. show.Poses] : [null];
         var isRowEach = poses.Count * show.Sizes.Count > 1;
-        var skins = rig.Data.Skins.Where(skin => skin.Key.StartsWith(folder, StringComparison.Ordinal));
+        var skins = rig.Data.Skins.Where(skin => folder == "" || skin.Key == folder
+            || skin.Key.StartsWith(folder + "/", StringComparison.Ordinal));
         foreach (var (skin, worn) in skins)
         {
             rig.Wear(Skin.Combine(under is null ? [worn] : [under, worn]));
