@@ -9,7 +9,8 @@ static class Exhibits
     public static IEnumerable<Exhibit> Of(string what, Play game, RigShow? show = null)
     {
         new Node(game.Stage, "Camera").Add(new Camera { Background = Color.Clear });
-        return Family(what, game.Stage.Library).Concat(Folder(what, game)).Concat(RigFrames.Of(what, game, show ?? new RigShow()));
+        return Family(what, game.Stage.Library).Concat(Folder(what, game))
+            .Concat(RigFrames.Of(what, game, show ?? new RigShow()));
     }
 
     public static IEnumerable<string> Subjects(Library library) => library.Files(".svg").Select(file => file.Name);
