@@ -25,6 +25,8 @@ public sealed partial class CharacterObject
         characterBase.skinHandle.SizeChangeCallBack.Add(this, ResizeBox);
         // The look may have reached its size before anyone listened.
         ResizeBox();
+        // Resumed first, so that a sleeper goes on sleeping rather than lying down again.
+        PlayCurrentAnim();
         animationControl.CallIdle();
         RestoreWornOnHead();
         Residence.Settle(Stage.Save.Plain, Residence.Character, characterBase.idCharacter, Stage.Scenes.Active, GuidObject);
