@@ -166,5 +166,7 @@ public class ClothObject : ObjectBase
         picNode.Scale = new Vector2(scale);
         picNode.LocalPosition = new Vector2(-bounds.Centre.X, -bounds.Bottom) * scale;
         Touch?.Shape = Polygon.Box(Rect.Between(new Vector2(-bounds.Width / 2, 0) * scale, new Vector2(bounds.Width / 2, bounds.Height) * scale).Grown(0.1f));
+        // It is held, and let go, by its middle.
+        dragAndDrop?.offset = new Vector2(0, -bounds.Height * scale / 2);
     }
 }
