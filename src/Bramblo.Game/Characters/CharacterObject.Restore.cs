@@ -6,6 +6,8 @@ namespace Bramblo.Game.Characters;
 // Once the whole room is there, a figure takes up its saved state and says that it lives here.
 public sealed partial class CharacterObject
 {
+    bool isListening;
+
     public void LoadDataManoquin() => TakeUpState(isManoquin: true);
 
     IEnumerable<Wait> Restore()
@@ -21,8 +23,13 @@ public sealed partial class CharacterObject
         if (SceneSocialControl.Present is { } social && !social.listMyCharInHere.Contains(characterBase.idCharacter))
             social.listMyCharInHere.Add(characterBase.idCharacter);
         if (!isManoquin) GetInjured(indexSprite);
-        rig.Event.Add(this, HandleEvent);
-        characterBase.skinHandle.SizeChangeCallBack.Add(this, ResizeBox);
+        // A mannequin takes up its state again each time the room tells it is restored, a call-in too: it listens once.
+        if (!isListening)
+        {
+            rig.Event.Add(this, HandleEvent);
+            characterBase.skinHandle.SizeChangeCallBack.Add(this, ResizeBox);
+            isListening = true;
+        }
         // The look may have reached its size before anyone listened.
         ResizeBox();
         // Resumed first, so that a sleeper goes on sleeping rather than lying down again.
