@@ -17,6 +17,18 @@ public sealed partial class CharacterObject
         TakeUpState(isManoquin: false);
     }
 
+    /// <summary>An emote that was playing when the room was saved plays on; anything else gives way to the idle.</summary>
+    void ResumePose()
+    {
+        var held = hand.Select(part => part.contentObject?.GetItemInside()).FirstOrDefault(item => item is not null);
+        if (hand.Length > 0 && EmoPanel?.GetEmo(held?.objectID ?? ID.None, currentAnim) is { } emo)
+        {
+            animationControl.CheckCurrentPlace();
+            animationControl.CallEmo(emo, held);
+        }
+        else animationControl.CallIdle();
+    }
+
     void TakeUpState(bool isManoquin)
     {
         if (isCanFlip) FlipObject(isOn);
@@ -34,7 +46,7 @@ public sealed partial class CharacterObject
         ResizeBox();
         // Resumed first, so that a sleeper goes on sleeping rather than lying down again.
         PlayCurrentAnim();
-        animationControl.CallIdle();
+        ResumePose();
         RestoreWornOnHead();
         Residence.Settle(Stage.Save.Plain, Residence.Character, characterBase.idCharacter, Stage.Scenes.Active, GuidObject);
     }

@@ -127,8 +127,9 @@ public class ClothObject : ObjectBase
         base.OnStart();
         SDKManager.onHaveTicket.Add(this, OnHaveTicket);
         OnHaveTicket(SDKManager.THIS.numberTicket > 0);
-        Run(WhenShown());
     }
+
+    protected override void Shown() => Run(WhenShown());
 
     IEnumerable<Wait> WhenShown()
     {
