@@ -59,6 +59,11 @@ public sealed partial class GameManager
     /// <summary>Makes a saved figure and gives its parts their records.</summary>
     void LoadExpandGameObject(ObjectData record)
     {
+        if (record.objectID == ID.Pet_Obj)
+        {
+            LoadExpandPet(record);
+            return;
+        }
         if (!IsWanted(record) || refCharacter is null)
         {
             isCreatingCharacter = false;

@@ -1,0 +1,134 @@
+using Bramblo.Game.Characters.Looks;
+
+namespace Bramblo.Game.Characters.Pets;
+
+/// <summary>
+/// A cat or a dog in a room. It is carried like any thing, sits, lies and climbs on pet furniture, and wears a hat
+/// and glasses as things of their own in its head's holder. Let go, it lands where it is and never takes a door.
+/// </summary>
+public sealed partial class PetObject : ObjectBase
+{
+    const string Holder = "Holder";
+
+    // A short step onto the furniture rather than a jump.
+    static readonly Hop Settling = new(0.1f, 0.2f, 0.2f);
+
+    public required PetAnimationHandle animationControl;
+    public required PetBase petBase;
+
+    /// <summary>What a press finds, and what a drop on the pet meets. Off while it is carried or held.</summary>
+    public Collider[] allCollider = [];
+
+    /// <summary>Added to a pet bed's top when the pet is put on it.</summary>
+    public Vector2 offset;
+
+    /// <summary>The press has been answered with the pet's emotes.</summary>
+    public bool didSetUpEmo;
+
+    public Rig rig => petBase.skinHandle.rig;
+
+    public PetRigSkinHandle Look => petBase.skinHandle;
+
+    bool IsInHolder => parentCache?.Node.Name.Contains(Holder, StringComparison.Ordinal) == true;
+
+    /// <summary>The first thing of that kind that lies straight in the container.</summary>
+    public static ObjectBase? CheckTypeOfObjectInside(ObjectBase container, ID kind) =>
+        container.GetObjectBaseOnlyTrnChild().Find(child => child.objectID == kind);
+
+    public void TurnCollider(bool isOn)
+    {
+        foreach (var collider in allCollider) collider.Enabled = isOn;
+    }
+
+    public override void StartDrag()
+    {
+        base.StartDrag();
+        animationControl.CallIdle(Idle_Type.Hang);
+        TurnCollider(false);
+        Node.Yaw = isOn ? flipRight : 0;
+    }
+
+    public override void OnChangeStateDrag()
+    {
+        base.OnChangeStateDrag();
+        didSetUpEmo = false;
+    }
+
+    public override void OffChangeStateDrag()
+    {
+        base.OffChangeStateDrag();
+        animationControl.CheckCurrentPlace();
+        didSetUpEmo = true;
+    }
+
+    public override void FlipObject(bool isRight)
+    {
+        base.FlipObject(isRight);
+        IsOn = isRight;
+    }
+
+    public override void OnDropped()
+    {
+        base.OnDropped();
+        Settle(parentCache, isInitStartPos: false);
+    }
+
+    public override void InteractSurface(ObjectBase objBaseParrent, bool isInitStartPos)
+    {
+        base.InteractSurface(objBaseParrent, isInitStartPos);
+        Settle(objBaseParrent, isInitStartPos);
+    }
+
+    public void SetUpEmo() => animationControl.CallIdle();
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        Run(Restore());
+    }
+
+    void Settle(ObjectBase? container, bool isInitStartPos)
+    {
+        animationControl.StopRandomAnim();
+        if (container?.dragAndDrop is not null)
+        {
+            var surface = animationControl.currentSurface = container.Node.Get<InteractiveSurfaceParameter>();
+            var side = Vector2.Zero;
+            if (surface is not null)
+            {
+                animationControl.isFallLanding = false;
+                side = surface.Place(this);
+                if (isInitStartPos)
+                {
+                    animationControl.CheckCurrentPlace();
+                    TurnCollider(true);
+                    return;
+                }
+                if (surface.isForPet)
+                {
+                    MoveOnto(container, offset + side + surface.offsetToSurface);
+                    return;
+                }
+            }
+            SavePosObject();
+            SetOrderLayer(OrderByHeight);
+        }
+        else if (IsInHolder) return;
+        else animationControl.isPutDownStand = true;
+        SetUpEmo();
+        TurnCollider(true);
+    }
+
+    void MoveOnto(ObjectBase container, Vector2 shift)
+    {
+        var top = container.dragAndDrop?.trnTop ?? container.Node;
+        Heading(container, top.Position + shift);
+        Fly(() => top.Position + shift, container.snapFixedPostion ? Hop.AtOnce : Settling, () =>
+        {
+            SavePosObject();
+            SetOrderLayer(OrderByHeight);
+            SetUpEmo();
+        });
+        TurnCollider(true);
+    }
+}
