@@ -1,0 +1,94 @@
+using Bramblo.Game.Characters;
+using Bramblo.Game.Characters.Pets;
+using Bramblo.Game.Core.Objects.Water;
+
+namespace Bramblo.Game.Tests.Characters.Pets;
+
+/// <summary>A pet between rooms, in the pond and in a character's arms.</summary>
+public sealed class PetRoomsTests : IDisposable
+{
+    readonly Play game = Play.In("GameRoom1", Pets.Options);
+
+    public void Dispose() => game.Dispose();
+
+    PreferenceStore Plain => game.Stage.Save.Plain;
+
+    OrderedDictionary<string, ObjectData> Stored(string room) => Documents.ReadRoom(game.Stage.Save.Enciphered.GetText(room))!;
+
+    [Fact]
+    public void A_pet_called_from_another_room_leaves_it_at_once_and_one_sent_home_lives_nowhere()
+    {
+        var guid = game.Pet(0).GuidObject;
+        game.Wait(1.5).Open("GameRoom2");
+
+        SceneSocialControl.instance!.AddPetOnScene(0);
+
+        Assert.DoesNotContain(guid, Stored("GameRoom1").Keys);
+        Assert.Contains(guid, Stored("GameRoom2").Keys);
+        Assert.Equal(("GameRoom2", guid), (Plain.GetText("Pet0"), Plain.GetText("PetGUID0")));
+        game.UntilLanded();
+        Assert.Equal("Fur/CatGinger", game.Pet(0).Look.skinSlots[0]);
+
+        SceneSocialControl.instance.RemovePetOnScene(0);
+        game.Tick();
+
+        Assert.Empty(game.All<PetObject>().FindAll(pet => pet.petBase.idCharacter == 0));
+        Assert.DoesNotContain(guid, Stored("GameRoom2").Keys);
+        Assert.False(Plain.Has("Pet0") || Plain.Has("PetGUID0"));
+    }
+
+    [Fact]
+    public void A_pet_never_placed_is_called_in_new_and_lives_here_from_then_on()
+    {
+        SceneSocialControl.instance!.AddPetOnScene(14);
+        game.UntilLanded();
+
+        var corgi = game.Pet(14);
+        Assert.Equal("Fur/DogCorgi", corgi.Look.skinSlots[0]);
+        Assert.Equal(("GameRoom1", corgi.GuidObject), (Plain.GetText("Pet14"), Plain.GetText("PetGUID14")));
+        Assert.Contains(corgi.GuidObject, Stored("GameRoom1").Keys);
+    }
+
+    [Fact]
+    public void A_pet_in_the_pond_is_cut_off_at_the_water_line_and_bobs_and_is_whole_again_taken_out()
+    {
+        var pet = game.Pet(1);
+        var pond = game.Find("Pond").Need<WaterTrigger>();
+
+        game.Drag(pet).To(-17, -4.3f).UntilLanded().Wait(0.5);
+        var line = Assert.NotNull(pet.rig.WaterLine);
+        Assert.InRange(line, pet.Node.Position.Y, pet.Node.Position.Y + 0.5f);
+        Assert.Single(pond.waterObjectsRig);
+        var heights = Enumerable.Range(0, 8).Select(_ => game.Wait(0.5).Pet(1).Node.Position.Y).ToList();
+        Assert.True(heights.Max() - heights.Min() > 0.05f, "it does not bob");
+
+        var saved = Stored("GameRoom1")[pet.GuidObject];
+        pet = (PetObject)game.Restart().Wait(1).FindByGuid(pet.GuidObject);
+        Assert.NotNull(pet.rig.WaterLine);
+        Assert.Equal(saved.LocalPosition(), Stored("GameRoom1")[pet.GuidObject].LocalPosition());
+
+        game.Drag(pet).To(-11, -4.3f).UntilLanded().Tick(2);
+        Assert.Null(pet.rig.WaterLine);
+        Assert.Empty(game.Find("Pond").Need<WaterTrigger>().waterObjectsRig);
+    }
+
+    // Lifted out of its place for an animation with a character, a pet kept its colliders off for good.
+    [Fact]
+    public void A_pet_that_played_with_a_character_can_be_picked_up_again_once_the_character_is_done()
+    {
+        var pet = game.Pet(0);
+        var friend = game.All<CharacterObject>()[0];
+        friend.CurrentAnim = PetAnimationHandle.JointAnimation + "_hug";
+        pet.DropThisObjectOutside(isDrop: false);
+        pet.animationControl.interactingCharacter = friend.animationControl;
+        game.Tick(2);
+        Assert.All(pet.allCollider, collider => Assert.False(collider.Enabled));
+
+        friend.animationControl.CallIdle();
+        game.UntilLanded().Tick();
+
+        Assert.All(pet.allCollider, collider => Assert.True(collider.Enabled));
+        Assert.Null(pet.animationControl.interactingCharacter);
+        Assert.Same(pet, game.Room.checkObjectDrag.ObjectAt(pet.Node.Position + new Vector2(0, 0.8f)));
+    }
+}
