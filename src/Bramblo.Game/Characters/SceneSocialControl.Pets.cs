@@ -42,8 +42,14 @@ public sealed partial class SceneSocialControl
 
     void SendAway(PetObject pet)
     {
+        foreach (var worn in pet.head.contentObject?.GetObjectBaseOnlyTrnChild() ?? [])
+        {
+            if (worn.objectID is ID.Pet_Hat or ID.Pet_Glasses) Vanish(worn);
+            else worn.DropThisObjectOutside(isDrop: true);
+        }
         // Out of its bed first, so that the bed knows it is free.
         if (pet.parentCache is not null) pet.ForceDrag(ObjectBase.OrderOnTop);
+        foreach (var (part, _) in pet.Parts) Room.Forget(part.GuidObject);
         Vanish(pet);
     }
 }

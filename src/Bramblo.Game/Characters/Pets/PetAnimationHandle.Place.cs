@@ -1,14 +1,14 @@
+using Bramblo.Game.Characters.Parts;
+
 namespace Bramblo.Game.Characters.Pets;
 
 // Which pose a pet's place asks for, and the animation of each pose.
 public sealed partial class PetAnimationHandle
 {
-    const string Holder = "Holder";
-
     static Idle_Type PlaceOf(ObjectBase? container) => container switch
     {
         null => Idle_Type.Stand,
-        _ when container.Node.Name.Contains(Holder, StringComparison.Ordinal) => Idle_Type.Pet_Hold,
+        HandObject => Idle_Type.Pet_Hold,
         _ => container.objectID switch
         {
             ID.Pet_Lie or ID.FancyPetTowerPart1 or ID.FancyPetTowerPart2 or ID.FancyPetTowerPart3 => Idle_Type.Lie,

@@ -1,4 +1,5 @@
 using Bramblo.Game.Characters.Emotes;
+using Bramblo.Game.Characters.Events;
 
 namespace Bramblo.Game.Characters.Pets;
 
@@ -6,7 +7,7 @@ namespace Bramblo.Game.Characters.Pets;
 /// A pet's poses: the idle of its place, a random idle now and then while it stands about, and emotes. The animation
 /// last started is kept in the pet's record, so that a restore resumes it.
 /// </summary>
-public sealed partial class PetAnimationHandle : CharacterAnimationHandle
+public sealed partial class PetAnimationHandle : CharacterAnimationHandle, IPlaysAlong
 {
     const string Idle = "idle1";
     const string Landing = "landing";
@@ -127,14 +128,20 @@ public sealed partial class PetAnimationHandle : CharacterAnimationHandle
     // A pet's rig has no meal events: its food is gone as it starts to eat.
     protected override void Created() { }
 
-    /// <summary>
-    /// The character lets go of the pet by going back to its own idle. The pet was lifted out of where it was for
-    /// the animation, with its colliders off: it comes down where it is, and can be picked up again.
-    /// </summary>
-    protected override void Tick()
+    /// <summary>A character plays an animation together with the pet, which plays the same one.</summary>
+    public void PlayAlong(CharacterObject figure, string animation)
     {
-        if (interactingCharacter is not { } partner || partner.characterObject.currentAnim.StartsWith(JointAnimation, StringComparison.Ordinal))
-            return;
+        interactingCharacter = figure.animationControl;
+        CallAnimWithTransaction(animation, animation, 0, isResetFace: false, isLoop: true);
+    }
+
+    /// <summary>
+    /// The character is done. The pet was lifted out of where it was for the animation, with its colliders off: it
+    /// comes down where it is, and can be picked up again.
+    /// </summary>
+    public void LetGo()
+    {
+        if (interactingCharacter is null) return;
         interactingCharacter = null;
         if (petObject.parentCache is null) petObject.dragAndDrop?.FirstSpawnNewObject(ObjectBase.OrderOnTop);
         else
@@ -149,12 +156,16 @@ public sealed partial class PetAnimationHandle : CharacterAnimationHandle
         while (randomAnimList.Length > 0)
         {
             Log.Info("CheckRandomAnimator");
+            // Nobody sees a pet out of view fidget, and it leaves the dice to what is in view.
+            if (!IsInView())
+            {
+                yield return Wait.Seconds(WaitLeast);
+                continue;
+            }
             yield return Wait.Seconds(Dice.Between(WaitLeast, WaitMost));
             Log.Info("CheckRandomAnimatorDone");
             var pick = Dice.Whole(0, randomAnimList.Length);
             var seconds = timeRandomAnimList.ElementAtOrDefault(pick);
-            // Nobody sees a pet out of view fidget.
-            if (!IsInView()) continue;
             // It passes: the pet is saved standing in its idle, which a restore would play again.
             if (Rig.Data.Animations.ContainsKey(randomAnimList[pick])) Rig.Play(randomAnimList[pick]);
             yield return Wait.Seconds(seconds);

@@ -1,4 +1,5 @@
 using Bramblo.Game.Characters.Looks;
+using Bramblo.Game.Characters.Parts;
 
 namespace Bramblo.Game.Characters.Pets;
 
@@ -9,7 +10,6 @@ namespace Bramblo.Game.Characters.Pets;
 /// </summary>
 public sealed class PetClothObject : ObjectBase
 {
-    const string HeadHolder = "HolderHead";
     const float LyingScale = 0.65f, CarriedScale = 0.7f;
     const float SmallestTouch = 0.6f;
     const float WearSeconds = 0.2f;
@@ -24,7 +24,7 @@ public sealed class PetClothObject : ObjectBase
 
     public PetSkinList.PetSkin? skin { get; private set; }
 
-    bool IsInHead => parentCache?.Node.Name == HeadHolder;
+    bool IsInHead => parentCache is HandObject { IsHead: true };
 
     public override void Check(Inspection inspection) =>
         inspection.Require(spriteRender is not null, "a pet's garment needs a picture for its icon");
@@ -49,11 +49,18 @@ public sealed class PetClothObject : ObjectBase
         else ShowIcon(LyingScale);
     }
 
+    /// <summary>Taken out of a pet's head, it comes off the pet.</summary>
     public override void StartDrag()
     {
+        var wearer = IsInHead ? parentCache!.Node.Above<PetObject>() : null;
         objIconPet?.Show();
         RemoveMask();
         base.StartDrag();
+        if (wearer is not null && skin is not null)
+        {
+            wearer.Look.Equip("", skin.type);
+            wearer.petBase.SavePet();
+        }
         spriteRender?.Node.Show();
         if (IsContainChildren) SetOusideIcon();
         else ShowIcon(CarriedScale);
@@ -104,13 +111,18 @@ public sealed class PetClothObject : ObjectBase
         After(WearSeconds, () =>
         {
             touch?.Enabled = true;
-            if (parentCache?.Node.Above<PetObject>() is not { } pet) return;
-            var anchor = objectID == ID.Pet_Glasses ? pet.animationControl.petEvent.glassesPos : pet.animationControl.petEvent.hatPos;
-            Node.LocalPosition = Node.Parent!.ToLocal(anchor.Position);
-            (Node.Angle, Node.Scale) = (0, Vector2.One);
-            // Where it is drawn on the pet, at the pet's own size.
-            if (skin?.icon is { } worn) Fit(worn, Vector2.Zero, 1);
+            if (parentCache?.Node.Above<PetObject>()?.animationControl.petEvent is { } anchors)
+                WearAt(objectID == ID.Pet_Glasses ? anchors.glassesPos : anchors.hatPos);
         });
+    }
+
+    /// <summary>Where the pet's picture draws it, at the pet's own size, so that a press there takes it off.</summary>
+    public void WearAt(Node anchor)
+    {
+        if (Node.Parent is not { } holder) return;
+        Node.LocalPosition = holder.ToLocal(anchor.Position);
+        (Node.Angle, Node.Scale) = (0, Vector2.One);
+        if (skin?.icon is { } worn) Fit(worn, Vector2.Zero, 1);
     }
 
     void ShowIcon(float scale)

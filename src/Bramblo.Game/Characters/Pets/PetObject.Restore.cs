@@ -1,4 +1,5 @@
 using Bramblo.Game.Characters.Emotes;
+using Bramblo.Game.Characters.Looks;
 
 namespace Bramblo.Game.Characters.Pets;
 
@@ -13,6 +14,8 @@ public sealed partial class PetObject
         if (SceneSocialControl.Present is { } social && !social.listMyPetInHere.Contains(petBase.idCharacter))
             social.listMyPetInHere.Add(petBase.idCharacter);
         Resume();
+        WearOnHead(PetSkinList.SkinType.Hat, ID.Pet_Hat, animationControl.petEvent.hatPos);
+        WearOnHead(PetSkinList.SkinType.Glasses, ID.Pet_Glasses, animationControl.petEvent.glassesPos);
         Residence.Settle(Stage.Save.Plain, Residence.Pet, petBase.idCharacter, Stage.Scenes.Active, GuidObject);
     }
 
@@ -34,5 +37,20 @@ public sealed partial class PetObject
             panel.pet_TubeEmo1List, panel.pet_MirrorEmoList, panel.pet_PoolEmoList, panel.pet_TowerEmoList,
         ];
         return lists.SelectMany(list => list).FirstOrDefault(emo => emo.animationName == currentAnim);
+    }
+
+    /// <summary>A worn hat or pair of glasses is a thing in the head, which is made again if it went missing.</summary>
+    void WearOnHead(PetSkinList.SkinType slot, ID kind, Node anchor)
+    {
+        var worn = Look.skinSlots[(int)slot];
+        if (worn == "" || head.contentObject is not { } holder) return;
+        if (CheckTypeOfObjectInside(holder, kind) is PetClothObject garment)
+        {
+            garment.SkinName = worn;
+            garment.SetObjectData(garment.Record);
+            garment.UpdateItemVisual();
+            return;
+        }
+        Room.CreateNewObject(kind, holder, holder.trnContainChildren!.ToLocal(anchor.Position), isForce: false, worn, 0, isDrag: false, OrderOnTop, indexProgress: -1);
     }
 }

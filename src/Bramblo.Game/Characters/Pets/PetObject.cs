@@ -1,4 +1,5 @@
 using Bramblo.Game.Characters.Looks;
+using Bramblo.Game.Characters.Parts;
 
 namespace Bramblo.Game.Characters.Pets;
 
@@ -8,13 +9,14 @@ namespace Bramblo.Game.Characters.Pets;
 /// </summary>
 public sealed partial class PetObject : ObjectBase
 {
-    const string Holder = "Holder";
-
     // A short step onto the furniture rather than a jump.
     static readonly Hop Settling = new(0.1f, 0.2f, 0.2f);
 
     public required PetAnimationHandle animationControl;
     public required PetBase petBase;
+
+    /// <summary>The head, which keeps a worn hat and glasses in its holder.</summary>
+    public required PetBodyPart head;
 
     /// <summary>What a press finds, and what a drop on the pet meets. Off while it is carried or held.</summary>
     public Collider[] allCollider = [];
@@ -29,7 +31,12 @@ public sealed partial class PetObject : ObjectBase
 
     public PetRigSkinHandle Look => petBase.skinHandle;
 
-    bool IsInHolder => parentCache?.Node.Name.Contains(Holder, StringComparison.Ordinal) == true;
+    /// <summary>The head's holder, as the room model numbers it.</summary>
+    public IEnumerable<(HandObject Part, int Index)> Parts =>
+        head.contentObject is { } holder ? [(holder, CharacterObject.HeadIndex)] : [];
+
+    /// <summary>In a character's arms.</summary>
+    bool IsInHolder => parentCache is HandObject;
 
     /// <summary>The first thing of that kind that lies straight in the container.</summary>
     public static ObjectBase? CheckTypeOfObjectInside(ObjectBase container, ID kind) =>

@@ -72,16 +72,19 @@ public sealed class PetRoomsTests : IDisposable
         Assert.Empty(game.Find("Pond").Need<WaterTrigger>().waterObjectsRig);
     }
 
-    // Lifted out of its place for an animation with a character, a pet kept its colliders off for good.
+    // Lifted out of its bed to play along with a character, a pet kept its colliders off for good.
     [Fact]
-    public void A_pet_that_played_with_a_character_can_be_picked_up_again_once_the_character_is_done()
+    public void A_pet_that_played_along_with_a_character_can_be_picked_up_again_once_the_character_is_done()
     {
         var pet = game.Pet(0);
-        var friend = game.All<CharacterObject>()[0];
-        friend.CurrentAnim = PetAnimationHandle.JointAnimation + "_hug";
-        pet.DropThisObjectOutside(isDrop: false);
-        pet.animationControl.interactingCharacter = friend.animationControl;
-        game.Tick(2);
+        var friend = game.All<CharacterObject>().Find(each => each.parentCache is null)!;
+        game.Room.CreateNewObject(ID.Pet_Lie, null, friend.Node.Position + new Vector2(1.5f, 0), isForce: false);
+        pet.dragAndDrop!.SetFixPosition(game.Tick(2).Find(ID.Pet_Lie));
+        game.Wait(0.5);
+
+        friend.eventHandle!.RunEvent("pet_uxo");
+        Assert.Null(pet.parentCache);
+        Assert.Same(friend.animationControl, pet.animationControl.interactingCharacter);
         Assert.All(pet.allCollider, collider => Assert.False(collider.Enabled));
 
         friend.animationControl.CallIdle();

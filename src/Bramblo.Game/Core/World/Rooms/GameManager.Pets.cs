@@ -28,6 +28,7 @@ public sealed partial class GameManager
         pet.dragAndDrop?.FirstSpawnNewObject(ObjectBase.OrderOnTop);
         if (isForce) pet.dragAndDrop?.rig?.Push(new Vector2(Dice.Between(-0.5f, 0.5f), 3));
         pet.SetObjectData();
+        foreach (var (part, index) in pet.Parts) GivePartNewRecord(pet, part, index);
         return pet;
     }
 
@@ -50,5 +51,6 @@ public sealed partial class GameManager
         if (SceneSocialControl.Present is { } social && !social.listMyPetInHere.Contains(record.characterID))
             social.listMyPetInHere.Add(record.characterID);
         pet.petBase.LoadPetFrom(record.characterID);
+        MatchParts(pet, pet.Parts);
     }
 }
