@@ -81,6 +81,18 @@ public sealed class EventTests : IDisposable
     }
 
     [Fact]
+    public void A_figure_that_takes_up_its_state_again_hears_each_event_once()
+    {
+        var figure = Friend();
+        figure.LoadDataManoquin();
+        figure.LoadDataManoquin();
+
+        figure.rig.Event.Raise("sound_piano");
+
+        Assert.Equal(1, figure.indexSound);
+    }
+
+    [Fact]
     public void Putting_on_a_garment_leaves_the_tweens_of_other_things_running()
     {
         var figure = Friend();
