@@ -27,6 +27,9 @@ public partial class CharacterAnimationHandle : Component
 
     protected virtual Rig Rig => characterObject.rig;
 
+    /// <summary>The animation kept in the figure's record: what it plays, or the pose it is on its way to.</summary>
+    public virtual string SavedAnim => characterObject.currentAnim;
+
     public override void Check(Inspection inspection)
     {
         // Not required of every controller, since a pet's has none.

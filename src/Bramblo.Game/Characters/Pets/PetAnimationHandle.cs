@@ -34,6 +34,8 @@ public sealed partial class PetAnimationHandle : CharacterAnimationHandle, IPlay
 
     protected override Rig Rig => petObject.rig;
 
+    public override string SavedAnim => petObject.currentAnim;
+
     public override void Check(Inspection inspection)
     {
         inspection.Require(randomAnimList.Length > 0 && randomAnimList.Length == timeRandomAnimList.Length,
@@ -62,6 +64,7 @@ public sealed partial class PetAnimationHandle : CharacterAnimationHandle, IPlay
         CallAnimWithTransaction(idleTransAnim, idleAnim, transTime, isResetFace: false, isLoop: true);
         last_Idle_Type = idle_Type;
         if (idle_Type == Idle_Type.Stand) randomAnim = Run(RandomAnim());
+        if (SceneSocialControl.Present?.emoControlView is { } panel && panel.currentSelectedCharacter == this) panel.ResetAll_EmoButton_Highlight();
     }
 
     public override void CheckCurrentPlace()

@@ -28,16 +28,7 @@ public sealed partial class PetObject
         else animationControl.CallIdle();
     }
 
-    Emo? SavedEmote()
-    {
-        if (currentAnim == "" || SceneSocialControl.Present?.emoControlView is not { } panel) return null;
-        List<Emo>[] lists =
-        [
-            panel.pet_StandardEmoList, panel.pet_PillowEmoList, panel.pet_TubeEmoList, panel.pet_TubeEmoList2,
-            panel.pet_TubeEmo1List, panel.pet_MirrorEmoList, panel.pet_PoolEmoList, panel.pet_TowerEmoList,
-        ];
-        return lists.SelectMany(list => list).FirstOrDefault(emo => emo.animationName == currentAnim);
-    }
+    Emo? SavedEmote() => currentAnim == "" ? null : SceneSocialControl.Present?.emoControlView?.GetPetEmo(objectID, currentAnim);
 
     /// <summary>A worn hat or pair of glasses is a thing in the head, which is made again if it went missing.</summary>
     void WearOnHead(PetSkinList.SkinType slot, ID kind, Node anchor)

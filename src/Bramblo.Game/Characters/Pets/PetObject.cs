@@ -24,9 +24,6 @@ public sealed partial class PetObject : ObjectBase
     /// <summary>Added to a pet bed's top when the pet is put on it.</summary>
     public Vector2 offset;
 
-    /// <summary>The press has been answered with the pet's emotes.</summary>
-    public bool didSetUpEmo;
-
     public Rig rig => petBase.skinHandle.rig;
 
     public PetRigSkinHandle Look => petBase.skinHandle;
@@ -58,14 +55,14 @@ public sealed partial class PetObject : ObjectBase
     public override void OnChangeStateDrag()
     {
         base.OnChangeStateDrag();
-        didSetUpEmo = false;
+        Deselect();
     }
 
     public override void OffChangeStateDrag()
     {
         base.OffChangeStateDrag();
         animationControl.CheckCurrentPlace();
-        didSetUpEmo = true;
+        Select();
     }
 
     public override void FlipObject(bool isRight)
@@ -85,8 +82,6 @@ public sealed partial class PetObject : ObjectBase
         base.InteractSurface(objBaseParrent, isInitStartPos);
         Settle(objBaseParrent, isInitStartPos);
     }
-
-    public void SetUpEmo() => animationControl.CallIdle();
 
     protected override void OnStart()
     {
@@ -122,7 +117,7 @@ public sealed partial class PetObject : ObjectBase
         }
         else if (IsInHolder) return;
         else animationControl.isPutDownStand = true;
-        SetUpEmo();
+        SettleForEmotes();
         TurnCollider(true);
     }
 
@@ -134,7 +129,7 @@ public sealed partial class PetObject : ObjectBase
         {
             SavePosObject();
             SetOrderLayer(OrderByHeight);
-            SetUpEmo();
+            SettleForEmotes();
         });
         TurnCollider(true);
     }

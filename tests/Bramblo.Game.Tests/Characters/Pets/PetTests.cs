@@ -1,4 +1,5 @@
 using Bramblo.Game.Characters;
+using Bramblo.Game.Characters.Emotes;
 using Bramblo.Game.Characters.Looks;
 using Bramblo.Game.Characters.Pets;
 
@@ -116,6 +117,39 @@ public sealed class PetTests : IDisposable
         Plain.Set("CustomUnlockPet_Ads_Hat/HatCrown", 1);
         pet.Look.SetRandomSlot(PetSkinList.SkinType.Hat, maybeNull: false);
         Assert.Equal("Hat/HatCrown", pet.Look.skinSlots[(int)PetSkinList.SkinType.Hat]);
+    }
+
+    [Fact]
+    public void An_emote_plays_with_its_voice_for_three_times_its_timer_and_a_tapped_pet_is_the_one_the_panel_shows()
+    {
+        var pet = game.AtCorner().Pet(0);
+
+        pet.animationControl.CallEmo(new Emo("happy", timer: 1, eventName: "happy"), null);
+
+        Assert.Equal(("happy", "happy"), (Playing(pet), pet.currentAnim));
+        Assert.Equal("catHappy", pet.animationControl.petEvent.sfxSource.Sound?.Name);
+        game.Wait(2.9);
+        Assert.Equal("happy", Playing(pet));
+        game.Wait(0.2);
+        Assert.Equal("idle1", Playing(pet));
+
+        var panel = game.Find<EmoGroupControl_View>();
+        panel.pet_StandardEmoList = [new Emo("sad", 0, icon: game.Stage.Library.Get<Drawing>("emote-circle/wave"))];
+        game.Tap(pet);
+        Assert.Same(pet.animationControl, panel.currentSelectedCharacter);
+    }
+
+    [Fact]
+    public void A_pet_restored_in_the_middle_of_an_animation_with_a_character_plays_it_on_and_one_that_is_no_emote_stands()
+    {
+        var (tuxedo, ginger) = (game.Pet(1), game.Pet(0));
+        tuxedo.CurrentAnim = "pet_uxo_cuddle";
+        ginger.CurrentAnim = "nothing_of_the_sort";
+
+        game.Wait(1.5).Restart().Tick(2);
+
+        Assert.Equal("pet_uxo_cuddle", game.Pet(1).currentAnim);
+        Assert.Equal("idle1", game.Pet(0).currentAnim);
     }
 
     [Theory]
