@@ -108,14 +108,19 @@ public sealed partial class PetObject : ObjectBase
                 }
                 if (surface.isForPet)
                 {
-                    MoveOnto(container, offset + side + surface.offsetToSurface);
+                    MoveOnto(container, offset + side);
                     return;
                 }
             }
             SavePosObject();
             SetOrderLayer(OrderByHeight);
         }
-        else if (IsInHolder) return;
+        else if (IsInHolder)
+        {
+            // Snug in a character's arms, where nothing can be dropped on it.
+            animationControl.CallIdle();
+            return;
+        }
         else animationControl.isPutDownStand = true;
         SettleForEmotes();
         TurnCollider(true);

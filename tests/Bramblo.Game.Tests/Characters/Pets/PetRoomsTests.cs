@@ -72,6 +72,25 @@ public sealed class PetRoomsTests : IDisposable
         Assert.Empty(game.Find("Pond").Need<WaterTrigger>().waterObjectsRig);
     }
 
+    [Fact]
+    public void A_pet_dropped_on_a_characters_hand_is_held_snug_and_still_held_after_a_restart()
+    {
+        var pet = game.Pet(0);
+        var friend = game.All<CharacterObject>().Find(each => each.parentCache is null)!;
+        pet.Node.Position = friend.Node.Position + new Vector2(2.5f, 0);
+        game.Tick();
+
+        game.Drag(pet).To(friend.hand[0].Node.Position).Wait(0.5);
+
+        Assert.Same(friend.hand[0].contentObject, pet.parentCache);
+        Assert.Equal(("cham_hold", Idle_Type.Pet_Hold), (pet.rig.Current?.Name, pet.animationControl.current_Idle_Type));
+        Assert.All(pet.allCollider, collider => Assert.False(collider.Enabled));
+        var (guid, holder) = (pet.GuidObject, friend.hand[0].contentObject!.GuidObject);
+        pet = (PetObject)game.Wait(1.5).Restart().Wait(1).FindByGuid(guid);
+        Assert.Equal(holder, pet.parentCache?.GuidObject);
+        Assert.Equal("cham_hold", pet.rig.Current?.Name);
+    }
+
     // Lifted out of its bed to play along with a character, a pet kept its colliders off for good.
     [Fact]
     public void A_pet_that_played_along_with_a_character_can_be_picked_up_again_once_the_character_is_done()
