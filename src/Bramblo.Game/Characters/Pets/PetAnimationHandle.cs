@@ -111,12 +111,14 @@ public sealed partial class PetAnimationHandle : CharacterAnimationHandle, IPlay
         Play(animName, isLoop);
     }
 
-    /// <summary>Eats from its bowl, and the food is gone at once.</summary>
+    /// <summary>Eats from its bowl, and the food is gone at once. It fidgets again once it has eaten.</summary>
     public void Eat(ObjectBase food)
     {
         isEating = true;
+        StopRandomAnim();
         CallAnimWithTransaction("eat", Idle, EatSeconds, isResetFace: false, isLoop: true);
         PetEatTheFood(food);
+        randomAnim = After(EatSeconds, () => randomAnim = Run(RandomAnim()));
     }
 
     public void PetEatTheFood(ObjectBase food)

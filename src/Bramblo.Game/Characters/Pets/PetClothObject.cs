@@ -97,7 +97,12 @@ public sealed class PetClothObject : ObjectBase
     void ShowWhereItLies()
     {
         skin = SkinCustom.instance.GetPetSkin(skinName);
-        if (parentCache?.objectID == ID.StudyCloseHook) ShowIcon(CarriedScale);
+        if (parentCache?.objectID == ID.StudyCloseHook)
+        {
+            // Hung up, it takes nothing in.
+            SetActiveCollision(false);
+            ShowIcon(CarriedScale);
+        }
         else SetOusideIcon();
         if (IsInHead) WearInHead();
     }

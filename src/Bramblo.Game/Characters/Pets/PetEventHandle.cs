@@ -3,6 +3,8 @@ namespace Bramblo.Game.Characters.Pets;
 /// <summary>What a pet's emotes set off as they start: its voice, and the pet furniture it plays with.</summary>
 public sealed class PetEventHandle : Component
 {
+    public const string Happy = "happy";
+
     public required PetObject petObject;
 
     /// <summary>Where a worn hat and worn glasses sit on the head.</summary>
@@ -24,7 +26,7 @@ public sealed class PetEventHandle : Component
             "angry" => isCat ? cat_angry_SFXClip : dog_angry_SFXClip,
             "cry" => isCat ? cat_crying_SFXClip : dog_crying_SFXClip,
             "excited" => isCat ? cat_excited_SFXClip : dog_excited_SFXClip,
-            "happy" => isCat ? cat_happy_SFXClip : dog_happy_SFXClip,
+            Happy => isCat ? cat_happy_SFXClip : dog_happy_SFXClip,
             "sad" => isCat ? cat_sad_SFXClip : dog_sad_SFXClip,
             "sleep" => isCat ? cat_sleep_SFXClip : dog_sleep_SFXClip,
             "tired" => isCat ? cat_tired_SFXClip : dog_tired_SFXClip,

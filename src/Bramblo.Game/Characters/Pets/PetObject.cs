@@ -58,8 +58,10 @@ public sealed partial class PetObject : ObjectBase
         Deselect();
     }
 
+    /// <summary>A tap is answered with a happy mew or yip.</summary>
     public override void OffChangeStateDrag()
     {
+        if (WasTapped(TapSeconds)) animationControl.petEvent.RunEvent(PetEventHandle.Happy);
         base.OffChangeStateDrag();
         animationControl.CheckCurrentPlace();
         Select();

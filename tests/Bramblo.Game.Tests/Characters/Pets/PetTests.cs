@@ -155,12 +155,12 @@ public sealed class PetTests : IDisposable
     [Theory]
     [InlineData(0, "catHappy")]
     [InlineData(12, "dogHappy")]
-    public void A_happy_pet_sounds_as_a_cat_or_a_dog_by_its_fur(int furIndex, string voice)
+    public void A_tapped_pet_answers_as_a_cat_or_a_dog_by_its_fur(int furIndex, string voice)
     {
-        var pet = game.Pet(0);
+        var pet = game.AtCorner().Pet(0);
         pet.Look.Equip(SkinCustom.instance.petSkinList.listFurSkinPet[furIndex], PetSkinList.SkinType.Skin);
 
-        pet.animationControl.petEvent.RunEvent("happy");
+        game.Tap(pet);
 
         Assert.Equal(voice, pet.animationControl.petEvent.sfxSource.Sound?.Name);
         Assert.True(pet.animationControl.petEvent.sfxSource.IsPlaying);
