@@ -37,6 +37,21 @@ public sealed class PetRoomsTests : IDisposable
         Assert.False(Plain.Has("Pet0") || Plain.Has("PetGUID0"));
     }
 
+    // A pet that the first-run contents place in a room not yet visited was made anew when called, and was then twice.
+    [Fact]
+    public void A_pet_placed_in_a_room_not_yet_visited_is_called_from_there_and_not_made_twice()
+    {
+        var guid = Stored("GameRoom2").Values.Single(record => record is { objectID: ID.Pet_Obj, characterID: 12 }).guidObject;
+
+        SceneSocialControl.instance!.AddPetOnScene(12);
+        game.UntilLanded();
+
+        Assert.Equal(guid, game.Pet(12).GuidObject);
+        Assert.DoesNotContain(guid, Stored("GameRoom2").Keys);
+        game.Wait(1.5).Open("GameRoom2").Settle();
+        Assert.DoesNotContain(game.All<PetObject>(), pet => pet.petBase.idCharacter == 12);
+    }
+
     [Fact]
     public void A_pet_never_placed_is_called_in_new_and_lives_here_from_then_on()
     {

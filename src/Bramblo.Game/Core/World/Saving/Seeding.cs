@@ -91,13 +91,14 @@ public sealed class Seeding(Stage stage)
             document.TryAdd(record.guidObject, record);
     }
 
-    /// <summary>A character that the contents place lives in that room from the start, so that calling it moves it.</summary>
+    /// <summary>A character or pet that the contents place lives in that room from the start, so that calling it moves it.</summary>
     OrderedDictionary<string, ObjectData> HouseCharacters(string room, OrderedDictionary<string, ObjectData> document)
     {
-        foreach (var figure in document.Values.Where(each => each is { objectID: ID.Player_Obj, indexHandCharacter: ObjectData.FigureRoot, characterID: >= 0 }))
+        foreach (var figure in document.Values.Where(each => each is { objectID: ID.Player_Obj or ID.Pet_Obj, indexHandCharacter: ObjectData.FigureRoot, characterID: >= 0 }))
         {
-            if (!Plain.Has(Residence.RoomKey(Residence.Character, figure.characterID)))
-                Residence.Settle(Plain, Residence.Character, figure.characterID, room, figure.guidObject);
+            var family = figure.objectID == ID.Pet_Obj ? Residence.Pet : Residence.Character;
+            if (!Plain.Has(Residence.RoomKey(family, figure.characterID)))
+                Residence.Settle(Plain, family, figure.characterID, room, figure.guidObject);
         }
         return document;
     }
