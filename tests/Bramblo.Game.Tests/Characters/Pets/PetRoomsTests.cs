@@ -16,24 +16,30 @@ public sealed class PetRoomsTests : IDisposable
     OrderedDictionary<string, ObjectData> Stored(string room) => Documents.ReadRoom(game.Stage.Save.Enciphered.GetText(room))!;
 
     [Fact]
-    public void A_pet_called_from_another_room_leaves_it_at_once_and_one_sent_home_lives_nowhere()
+    public void A_pet_called_from_another_room_brings_its_hat_along_and_one_sent_home_lives_nowhere_and_its_hat_is_gone()
     {
-        var guid = game.Pet(0).GuidObject;
+        var pet = game.AtCorner().Pet(0);
+        var hat = game.All<PetClothObject>().Find(each => each.objectID == ID.Pet_Hat)!;
+        game.Drag(hat).To(pet.head.Node.Position + new Vector2(0, 0.3f)).Wait(0.5);
+        string[] guids = [pet.GuidObject, pet.head.contentObject!.GuidObject, hat.GuidObject];
         game.Wait(1.5).Open("GameRoom2");
 
         SceneSocialControl.instance!.AddPetOnScene(0);
 
-        Assert.DoesNotContain(guid, Stored("GameRoom1").Keys);
-        Assert.Contains(guid, Stored("GameRoom2").Keys);
-        Assert.Equal(("GameRoom2", guid), (Plain.GetText("Pet0"), Plain.GetText("PetGUID0")));
-        game.UntilLanded();
-        Assert.Equal("Fur/CatGinger", game.Pet(0).Look.skinSlots[0]);
+        Assert.Empty(guids.Intersect(Stored("GameRoom1").Keys));
+        Assert.Equal(guids.Order(), guids.Intersect(Stored("GameRoom2").Keys).Order());
+        Assert.Equal(("GameRoom2", guids[0]), (Plain.GetText("Pet0"), Plain.GetText("PetGUID0")));
+        game.UntilLanded().Wait(0.5);
+        pet = game.Pet(0);
+        Assert.Equal(("Fur/CatGinger", "Hat/HatParty"), (pet.Look.skinSlots[0], pet.Look.skinSlots[4]));
+        Assert.Equal(guids[2], Assert.Single(pet.head.contentObject!.GetObjectBaseOnlyTrnChild()).GuidObject);
 
         SceneSocialControl.instance.RemovePetOnScene(0);
         game.Tick();
 
-        Assert.Empty(game.All<PetObject>().FindAll(pet => pet.petBase.idCharacter == 0));
-        Assert.DoesNotContain(guid, Stored("GameRoom2").Keys);
+        Assert.Empty(game.All<PetObject>().FindAll(each => each.petBase.idCharacter == 0));
+        Assert.Empty(guids.Intersect(Stored("GameRoom2").Keys));
+        Assert.Empty(game.All<PetClothObject>());
         Assert.False(Plain.Has("Pet0") || Plain.Has("PetGUID0"));
     }
 
