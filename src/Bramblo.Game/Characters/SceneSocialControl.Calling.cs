@@ -65,6 +65,12 @@ public sealed partial class SceneSocialControl
             SendAway(figure);
         Room.isChangeData = true;
         Room.SaveData();
+        // A figure that has gone is offered nothing more.
+        if (emoControlView is { } panel)
+        {
+            if (panel.currentSelectedCharacter?.characterObject.characterBase.idCharacter == idNeedRemove) panel.currentSelectedCharacter = null;
+            panel.CheckCharacterEmoButton();
+        }
     }
 
     /// <summary>Drops a character into the room for the first visit's welcome.</summary>
