@@ -112,6 +112,24 @@ public sealed class PetRoomsTests : IDisposable
         Assert.Equal("cham_hold", pet.rig.Current?.Name);
     }
 
+    // Carried upstairs in a character's arms, a pet was written into the next room but still said it lived here.
+    [Fact]
+    public void A_pet_carried_upstairs_in_a_characters_arms_lives_upstairs_from_that_moment()
+    {
+        var pet = game.Pet(0);
+        var friend = game.All<CharacterObject>().Find(each => each.parentCache is null)!;
+        pet.Node.Position = friend.Node.Position + new Vector2(2.5f, 0);
+        game.Tick().Drag(pet).To(friend.hand[0].Node.Position).Wait(0.5);
+
+        game.Drag(friend).To(game.Find("Stairs").Position + new Vector2(0, 0.5f));
+
+        Assert.Equal(("GameRoom2", pet.GuidObject), (Plain.GetText("Pet0"), Plain.GetText("PetGUID0")));
+        Assert.Contains(pet.GuidObject, Stored("GameRoom2").Keys);
+        game.Settle().UntilLanded().Wait(1);
+        Assert.Equal("GameRoom2", game.Stage.Scenes.Active);
+        Assert.Equal(ID.Player_Obj, game.Pet(0).parentCache?.Node.Parent?.Above<CharacterObject>()?.objectID);
+    }
+
     // Lifted out of its bed to play along with a character, a pet kept its colliders off for good.
     [Fact]
     public void A_pet_that_played_along_with_a_character_can_be_picked_up_again_once_the_character_is_done()
