@@ -48,7 +48,7 @@ public sealed class PetSkinList : Component
                 var name = preset.skinSlots[slot];
                 NeedsSkin(inspection, name);
                 inspection.Require(name == "" || (int)SkinCustom.GetPetSkinType(name) == slot,
-                    $"a preset pet wears '{name}' in slot {(SkinType)Math.Min(slot, SlotCount - 1)}, which is not its slot");
+                    $"a preset pet wears '{name}' in slot {slot}, but its name tells the slot {SkinCustom.GetPetSkinType(name)}");
             }
         }
     }
