@@ -150,8 +150,7 @@ public sealed class FigureTests : IDisposable
 
         Assert.Empty(Present(0));
         Assert.False(chair.IsContainCharacter());
-        // Pushed up out of the hand, it comes down on whatever is below: the floor, the seat or a shelf.
-        Assert.Null(cup.parentCache?.Node.Above<CharacterObject>());
+        Assert.Null(cup.parentCache);
         Assert.True(cup.Node.IsLive);
         Assert.Equal([cup.GuidObject], guids.Intersect(Stored("GameRoom1").Keys));
         Assert.False(Plain.Has("Character0") || Plain.Has("CharacterGUID0"));
