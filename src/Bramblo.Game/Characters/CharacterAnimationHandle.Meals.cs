@@ -37,7 +37,7 @@ public partial class CharacterAnimationHandle
         if (!isEating || currentFood is not { } food) return;
         isEating = false;
         currentFood = null;
-        food.Node.Destroy();
+        food.UseUp();
     }
 
     void Hold(ObjectBase item)

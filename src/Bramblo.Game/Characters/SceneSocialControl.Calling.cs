@@ -129,6 +129,6 @@ public sealed partial class SceneSocialControl
     void Vanish(ObjectBase thing)
     {
         Room.Forget(thing.GuidObject);
-        thing.Node.Destroy();
+        thing.UseUp();
     }
 }

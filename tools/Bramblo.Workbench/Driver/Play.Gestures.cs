@@ -43,9 +43,14 @@ public sealed partial class Play
         return Tick();
     }
 
+    /// <summary>
+    /// Where the target is now, to be gone to later even if it goes meanwhile: a child lets go where a button was.
+    /// </summary>
+    public Target Pin(Target target) => Aim(target, toPress: false) is var (point, isOnInterface) ? new Target(null, point, isOnInterface) : target;
+
     Spot Aim(Target target, bool toPress)
     {
-        if (target.NodeIn(this) is not { } node) return new Spot(target.Point, IsOnInterface: false);
+        if (target.NodeIn(this) is not { } node) return new Spot(target.Point, target.IsOnInterface);
         if (!node.IsLive || node.Stage != Stage) throw Failure($"{node} is not there to be touched");
         return Spot.On(node) ?? (toPress
             ? throw Failure($"{node} has no collider to press")

@@ -1,9 +1,11 @@
 namespace Bramblo.Workbench.Driver;
 
 /// <summary>Something to point at: a node, a component's node, a point in the world, or a name to look up.</summary>
-public sealed class Target(Func<Play, Node>? find, Vector2 point = default)
+public sealed class Target(Func<Play, Node>? find, Vector2 point = default, bool isOnInterface = false)
 {
     internal Vector2 Point => point;
+
+    internal bool IsOnInterface => isOnInterface;
 
     public static implicit operator Target(Node node) => new(_ => node);
 

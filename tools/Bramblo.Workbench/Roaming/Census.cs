@@ -1,4 +1,3 @@
-using Bramblo.Game.Characters.Garments;
 using Bramblo.Workbench.Driver;
 
 namespace Bramblo.Workbench.Roaming;
@@ -14,8 +13,7 @@ sealed class Census
     // By GUID: every free thing that the world has held, and what to call it.
     readonly Dictionary<string, string> known = [];
 
-    // The things of the open room at the last look that a figure may use up: itself when it is sent home, what it
-    // holds or wears, and garments, which go as they are put on. Destroyed with their records since, they are not lost.
+    // The things of the open room at the last look. Those used up since (eaten, put on, sent home) are not lost.
     readonly List<ObjectBase> seen = [];
     GameManager? seenIn;
 
@@ -34,22 +32,12 @@ sealed class Census
         var room = OpenRoom(game) is { isLoadedAllObject: true } open ? open : null;
         if (room is not null && room == seenIn)
         {
-            foreach (var thing in seen.Where(thing => thing.IsDestroyed && !room.dictObjectData.ContainsKey(thing.GuidObject)))
+            foreach (var thing in seen.Where(thing => thing.isUsedUp && !room.dictObjectData.ContainsKey(thing.GuidObject)))
                 known.Remove(thing.GuidObject);
         }
         seen.Clear();
         seenIn = room;
-        if (room is not null) seen.AddRange(game.Stage.Scenes.All<ObjectBase>(hiddenToo: true).Where(IsFigures));
-    }
-
-    static bool IsFigures(ObjectBase thing)
-    {
-        if (thing is ClothObject) return true;
-        for (var node = thing.Node; node is not null; node = node.Parent)
-        {
-            if (node.Get<ObjectBase>()?.objectID is ID.Player_Obj or ID.Pet_Obj) return true;
-        }
-        return false;
+        if (room is not null) seen.AddRange(game.Stage.Scenes.All<ObjectBase>(hiddenToo: true));
     }
 
     public static string Name(ObjectData record) => $"{record.objectID} {record.guidObject}";

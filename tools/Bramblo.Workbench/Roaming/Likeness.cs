@@ -17,12 +17,16 @@ sealed class Likeness
         {
             // A character's hands and head, a pet's head, and what they hold, move as the figure breathes.
             var figure = thing.Node.Parent?.Above<CharacterObject>() ?? (ObjectBase?)thing.Node.Parent?.Above<PetObject>();
-            var at = figure is null ? thing.Node.Position : Vector2.Zero;
+            var at = figure is not null ? Vector2.Zero : IsFloating(thing) ? thing.Record.LocalPosition() : thing.Node.Position;
             poses[thing.GuidObject] = new(thing.objectID, thing.parentCache?.GuidObject ?? "", at, thing.Node.IsLive, thing.Record);
         }
     }
 
     public static Likeness Of(Play game) => new(game);
+
+    /// <summary>A thing afloat bobs on the water, about the place where it came to rest.</summary>
+    static bool IsFloating(ObjectBase thing) =>
+        thing.parentCache is null && (thing.Node.Get<Rig>()?.WaterLine is not null || thing.spriteRender?.WaterLine is not null);
 
     /// <returns>The first difference, or null.</returns>
     public string? Differs(Likeness later)

@@ -15,7 +15,7 @@ public sealed partial class CharacterEventHandle
         }
         SDKManager.THIS.PopSmokeEffect(cotton.Node.Position);
         InstanceBgm.instance.PlaySoundFX(InstanceBgm.instance.playerSpawn, loop: false);
-        cotton.Node.Destroy();
+        cotton.UseUp();
         cottonObject = null;
         anim.CallIdle();
     }

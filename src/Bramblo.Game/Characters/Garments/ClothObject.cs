@@ -120,6 +120,8 @@ public class ClothObject : ObjectBase
         Node.Scale = new Vector2(WornScale);
         if (objectID == ID.Hat) Node.LocalPosition = HatOnHead;
         else if (objectID is ID.Glasses or ID.Earing) Node.LocalPosition = GlassesOnHead;
+        // Found there again after a restart, not where it first went in.
+        SavePosObject();
     }
 
     protected override void OnStart()

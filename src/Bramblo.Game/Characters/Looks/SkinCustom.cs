@@ -1,6 +1,5 @@
-using Bramblo.Game.Characters.Pets;
-
 using System.Globalization;
+using Bramblo.Game.Characters.Pets;
 
 namespace Bramblo.Game.Characters.Looks;
 

@@ -43,7 +43,7 @@ public partial class CharacterBodyPart
         RemoveCostumeOut(replaced);
         SettleAfter(CostumeSettleSeconds);
         // Its record goes with it, and so do its own tweens; those of other things keep running.
-        cloth.Node.Destroy();
+        cloth.UseUp();
         Figure.CheckCurrentMaterial();
     }
 

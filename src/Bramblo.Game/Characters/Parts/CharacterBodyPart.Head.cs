@@ -71,6 +71,7 @@ public partial class CharacterBodyPart
         if (cloth.IsDestroyed || cloth.parentCache != holder) yield break;
         if (defaultPos is not null) (cloth.Node.LocalPosition, cloth.Node.Angle) = (defaultPos.at, defaultPos.angle);
         cloth.Node.Scale = new Vector2(WornScale);
+        cloth.SavePosObject();
     }
 
     void PutOnHeadphones(ObjectBase headphones)
@@ -99,7 +100,7 @@ public partial class CharacterBodyPart
         character.SaveCharacter();
         character.parChangeClose?.Play();
         Events?.PlayGrab();
-        item.Node.Destroy();
+        item.UseUp();
         Figure.CheckCurrentMaterial();
     }
 }

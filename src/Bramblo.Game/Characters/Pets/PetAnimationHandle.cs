@@ -125,7 +125,7 @@ public sealed partial class PetAnimationHandle : CharacterAnimationHandle, IPlay
     {
         petObject.Room.Forget(food.GuidObject);
         isEating = false;
-        food.Node.Destroy();
+        food.UseUp();
     }
 
     public void StopRandomAnim() => randomAnim?.Stop();

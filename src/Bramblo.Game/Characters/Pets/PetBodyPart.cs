@@ -77,7 +77,7 @@ public sealed class PetBodyPart : CharacterBodyPart
         RemoveCostumeOut([replaced]);
         SettleAfter(CostumeSettleSeconds);
         // Its record goes with it, and so do its own tweens; those of other things keep running.
-        cloth.Node.Destroy();
+        cloth.UseUp();
     }
 
     /// <summary>Shoes and necklaces drop out as one kind of garment, anything else as a shirt.</summary>

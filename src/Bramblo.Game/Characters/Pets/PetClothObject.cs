@@ -128,6 +128,8 @@ public sealed class PetClothObject : ObjectBase
         Node.LocalPosition = holder.ToLocal(anchor.Position);
         (Node.Angle, Node.Scale) = (0, Vector2.One);
         if (skin?.icon is { } worn) Fit(worn, Vector2.Zero, 1);
+        // Found there again after a restart, not where it first went in; the same place found again is not news.
+        if (Vector2.Distance(Record.LocalPosition(), Node.LocalPosition) > 0.001f) SavePosObject();
     }
 
     void ShowIcon(float scale)

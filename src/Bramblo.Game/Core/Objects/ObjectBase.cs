@@ -125,6 +125,15 @@ public partial class ObjectBase : Component, ITriggerListener
         if (!Room.isHaveData && !isStaticObject) RecordFirstVisit();
     }
 
+    /// <summary>Eaten, put on or sent home: gone on purpose, with its record and all it holds.</summary>
+    public bool isUsedUp { get; private set; }
+
+    public void UseUp()
+    {
+        foreach (var each in Node.Below<ObjectBase>(hiddenToo: true)) each.isUsedUp = true;
+        Node.Destroy();
+    }
+
     protected virtual void DestroyObject()
     {
         parentCache?.listIndexFixedPosition.Remove(indexFixedPosition);
