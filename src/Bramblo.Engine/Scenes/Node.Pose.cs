@@ -39,7 +39,8 @@ public sealed partial class Node
 
     bool IsTurned => float.CosPi(Yaw / 180) < 0;
     Vector2 WorldScale => Scale * (Parent?.WorldScale ?? Vector2.One);
-    float WorldAngle => Angle + AngleFromAbove;
+    /// <summary>The angle on the screen, whatever the nodes above are turned by.</summary>
+    public float WorldAngle { get => Angle + AngleFromAbove; set => Angle = value - AngleFromAbove; }
     float AngleFromAbove => (Parent?.WorldAngle ?? 0) * (IsTurned ? -1 : 1);
 
     (Vector2 Position, Vector2 Scale, float Angle, bool IsMirrored) WorldPose

@@ -129,7 +129,7 @@ public partial class CharacterAnimationHandle
     /// <summary>Both hands are needed for playing: what they hold falls from where it is.</summary>
     void DropHeld()
     {
-        foreach (var hand in characterObject.hand) hand.GetItemInside()?.DropThisObjectOutside(isDrop: true);
+        foreach (var hand in characterObject.hand) hand.contentObject?.GetItemInside()?.DropThisObjectOutside(isDrop: true);
     }
 
     void Choose(string transition, string idle, float seconds) => (idleTransAnim, idleAnim, transTime) = (transition, idle, seconds);

@@ -40,16 +40,13 @@ public partial class CharacterAnimationHandle
         food.Node.Destroy();
     }
 
-    protected override void Created() => Rig.Event.Add(this, OnRigEvent);
-
-    void OnRigEvent(string name)
-    {
-        if (name == "drink") DrinkTheDrink();
-        else if (name == "slap") EatTheFood();
-    }
-
     void Hold(ObjectBase item)
     {
-        if (characterObject.hand is [var hand, ..] && item.parentCache != hand) item.dragAndDrop?.SetFixPosition(hand);
+        if (characterObject.eventHandle is { } events)
+        {
+            if (item.isFood) events.HoldFood(item);
+            else events.HoldDrink(item);
+        }
+        else if (characterObject.hand is [{ contentObject: { } hand }, ..] && item.parentCache != hand) item.dragAndDrop?.SetFixPosition(hand);
     }
 }

@@ -13,7 +13,7 @@ public partial class CharacterAnimationHandle
             if (TypeOf(container.objectID) is var type and not Idle_Type.Stand) return type;
         }
         if (water?.currentWaterEffect is not null) return Idle_Type.Idle_Water;
-        var held = (figure.hand.ElementAtOrDefault(0)?.GetItemInside()?.objectID, figure.hand.ElementAtOrDefault(1)?.GetItemInside()?.objectID);
+        var held = (figure.HeldIn(0)?.objectID, figure.HeldIn(1)?.objectID);
         return held switch
         {
             (_, ID.Tray1 or ID.Tray2) => Idle_Type.HoldTray,

@@ -38,13 +38,17 @@ public partial class CharacterAnimationHandle : Component
     public virtual void CallIdle(Idle_Type idle_Type)
     {
         current_Idle_Type = idle_Type;
+        characterObject.eventHandle?.SetOfAllPartObject();
         var resetsFace = ChooseIdle(idle_Type);
         isPutDownStand = isEating = false;
         characterObject.ChangeColliderMode(idle_Type);
         waterHang?.IsInBobbingPose = idle_Type is Idle_Type.Stand or Idle_Type.Hang or Idle_Type.Idle_Water;
         CallAnimWithTransaction(idleTransAnim, idleAnim, transTime, resetsFace, isLoop: true);
         isFallLanding = false;
-        if (!KeepsHands()) StopItemAnim();
+        if (KeepsHands()) return;
+        characterObject.eventHandle?.SetHandDefault();
+        StopItemAnim();
+        foreach (var hand in characterObject.hand) hand.ResetItemInside();
     }
 
     public virtual void CheckCurrentPlace() => current_Idle_Type = PlaceOf(characterObject, waterHang);
@@ -55,6 +59,15 @@ public partial class CharacterAnimationHandle : Component
         StopRoutines();
         Run(AnimationHandleTask(emo));
         if (item is not null) currentItem = item;
+        if (characterObject.eventHandle is { } events)
+        {
+            if (emo.eventName != "") events.RunEvent(emo.eventName);
+            else
+            {
+                events.SetHandDefault();
+                events.ResetObjectOnHand();
+            }
+        }
         characterObject.ResetFace();
     }
 
@@ -115,5 +128,5 @@ public partial class CharacterAnimationHandle : Component
         return left is ID.Pet_Obj or ID.StadiumSoccerBall || right is ID.Tray1 or ID.Tray2;
     }
 
-    ID? HeldIn(int index) => characterObject.hand.ElementAtOrDefault(index)?.GetItemInside()?.objectID;
+    ID? HeldIn(int index) => characterObject.HeldIn(index)?.objectID;
 }

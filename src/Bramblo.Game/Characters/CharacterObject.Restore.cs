@@ -1,3 +1,6 @@
+using Bramblo.Game.Characters.Garments;
+using static Bramblo.Game.Characters.Looks.SkinList;
+
 namespace Bramblo.Game.Characters;
 
 // Once the whole room is there, a figure takes up its saved state and says that it lives here.
@@ -18,10 +21,33 @@ public sealed partial class CharacterObject
         if (SceneSocialControl.Present is { } social && !social.listMyCharInHere.Contains(characterBase.idCharacter))
             social.listMyCharInHere.Add(characterBase.idCharacter);
         if (!isManoquin) GetInjured(indexSprite);
+        rig.Event.Add(this, HandleEvent);
         characterBase.skinHandle.SizeChangeCallBack.Add(this, ResizeBox);
         // The look may have reached its size before anyone listened.
         ResizeBox();
         animationControl.CallIdle();
+        RestoreWornOnHead();
         Residence.Settle(Stage.Save.Plain, Residence.Character, characterBase.idCharacter, Stage.Scenes.Active, GuidObject);
+    }
+
+    /// <summary>What the look wears on the head is there as a garment in the head, to be taken off again.</summary>
+    void RestoreWornOnHead()
+    {
+        if (head?.contentObject is not { } holder) return;
+        foreach (var (slot, kind, grip) in (ReadOnlySpan<(SkinType, ID, string)>)[(SkinType.Hat, ID.Hat, "hatPos"), (SkinType.Glasses, ID.Glasses, "glassesPos"), (SkinType.Earings, ID.Earing, "earringPos")])
+        {
+            var worn = characterBase.skinHandle.skinSlots[(int)slot];
+            if (worn == "") continue;
+            var found = CheckTypeOfObjectInside(holder, kind);
+            if (found is ClothObject cloth)
+            {
+                cloth.SkinName = worn;
+                cloth.UpdateItemVisual();
+                continue;
+            }
+            found?.DropThisObjectOutside(true);
+            var at = eventHandle?.Grip(grip)?.at ?? Vector2.Zero;
+            Room.CreateNewObject(kind, holder, at, isForce: false, worn, 0, isDrag: false, OrderOnTop, indexProgress: -1);
+        }
     }
 }

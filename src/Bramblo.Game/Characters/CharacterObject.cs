@@ -1,4 +1,6 @@
+using Bramblo.Game.Characters.Events;
 using Bramblo.Game.Characters.Looks;
+using Bramblo.Game.Characters.Parts;
 
 namespace Bramblo.Game.Characters;
 
@@ -31,8 +33,15 @@ public sealed partial class CharacterObject : ObjectBase
     /// <summary>The touch collider while the figure lies.</summary>
     public Collider? sleepCollider;
 
+    public CharacterEventHandle? eventHandle;
+
+    /// <summary>Hand 0 and hand 1, each keeping what it holds in its holder.</summary>
     public CharacterBodyPart[] hand = [];
+
+    /// <summary>The head, which keeps what it wears in the holder named <see cref="HeadHolderName"/>.</summary>
     public CharacterBodyPart? head;
+
+    public const string HeadHolderName = "HolderHead";
 
     /// <summary>The layer of the football pitch, where a carried figure runs along.</summary>
     public int? stadiumFieldLayer;
@@ -49,9 +58,16 @@ public sealed partial class CharacterObject : ObjectBase
 
     public Rig rig => characterBase.skinHandle.rig;
 
-    /// <summary>The body parts, as the room model numbers them.</summary>
-    public IEnumerable<(CharacterBodyPart Part, int Index)> Parts =>
-        hand.Select((part, i) => (part, i)).Concat(head is null ? [] : [(head, HeadIndex)]);
+    /// <summary>The holders of the hands and the head, as the room model numbers them.</summary>
+    public IEnumerable<(HandObject Part, int Index)> Parts =>
+        hand.Select((part, i) => (part.contentObject, i)).Concat([(head?.contentObject, HeadIndex)])
+            .Where(each => each.Item1 is not null).Select(each => (each.Item1!, each.Item2));
+
+    /// <summary>What hand 0 or 1 holds, if anything.</summary>
+    public ObjectBase? HeldIn(int index) => hand.ElementAtOrDefault(index)?.contentObject?.GetItemInside();
+
+    /// <summary>In water, the figure is cut off at the water line again after its pieces changed.</summary>
+    public void CheckCurrentMaterial() => animationControl.waterHang?.CheckCurrentMaterial();
 
     public const int HeadIndex = 3;
 

@@ -108,14 +108,14 @@ public sealed partial class SceneSocialControl
 
     void SendAway(CharacterObject figure)
     {
-        foreach (var worn in figure.head?.GetObjectBaseOnlyTrnChild() ?? [])
+        foreach (var worn in figure.head?.contentObject?.GetObjectBaseOnlyTrnChild() ?? [])
         {
             if (worn.objectID is ID.Hat or ID.Glasses or ID.Earing) Vanish(worn);
             else worn.DropThisObjectOutside(isDrop: true);
         }
         foreach (var hand in figure.hand)
         {
-            if (hand.GetItemInside() is not { } held) continue;
+            if (hand.contentObject?.GetItemInside() is not { } held) continue;
             held.dragAndDrop?.FirstSpawnNewObject(ObjectBase.OrderOnTop);
             held.dragAndDrop?.rig?.Push(new Vector2(Dice.Between(-0.5f, 1.5f), 3));
             // Should the game end before it lands, it is found on the floor and not in a hand that is gone.

@@ -25,12 +25,12 @@ public sealed class FigureTests : IDisposable
         game.UntilLanded();
         var figure = Figure(id);
         var cup = game.Find(ID.Milk2);
-        cup.dragAndDrop!.SetFixPosition(figure.hand[0]);
+        cup.dragAndDrop!.SetFixPosition(figure.hand[0].contentObject!);
         return figure;
     }
 
     static string[] GuidsOf(CharacterObject figure) =>
-        [figure.GuidObject, .. figure.Parts.Select(each => each.Part.GuidObject), .. figure.hand[0].GetObjectBaseOnlyTrnChild().Select(each => each.GuidObject)];
+        [figure.GuidObject, .. figure.Parts.Select(each => each.Part.GuidObject), .. figure.hand[0].contentObject!.GetObjectBaseOnlyTrnChild().Select(each => each.GuidObject)];
 
     [Fact]
     public void A_new_character_has_a_record_for_itself_and_each_hand_and_its_head_and_lives_here()
@@ -55,7 +55,7 @@ public sealed class FigureTests : IDisposable
         figure = (CharacterObject)game.FindByGuid(guids[0]);
 
         Assert.Equal(guids, GuidsOf(figure));
-        Assert.Equal(ID.Milk2, figure.hand[0].GetItemInside()?.objectID);
+        Assert.Equal(ID.Milk2, figure.HeldIn(0)?.objectID);
         Assert.Equal("Jumpsuit/Overall", figure.characterBase.skinHandle.skinSlots[(int)SkinList.SkinType.Jumpsuit]);
         Assert.Contains(0, SceneSocialControl.instance!.listMyCharInHere);
     }
@@ -63,7 +63,7 @@ public sealed class FigureTests : IDisposable
     [Fact]
     public void A_players_character_whose_slot_was_emptied_is_not_made_and_what_it_held_lies_on_the_floor()
     {
-        var cup = CallInHolding(0).hand[0].GetItemInside()!.GuidObject;
+        var cup = CallInHolding(0).HeldIn(0)!.GuidObject;
         game.Wait(1.5);
         Plain.Set("CreatedCharacter_0", 0);
 
@@ -93,7 +93,7 @@ public sealed class FigureTests : IDisposable
         Assert.Equal("GameRoom2", game.Stage.Scenes.Active);
         figure = (CharacterObject)game.FindByGuid(guids[0]);
         Assert.Equal(game.Find<SDKManager>().posStair.X, figure.Node.Position.X, 1f);
-        Assert.Equal(ID.Milk2, figure.hand[0].GetItemInside()?.objectID);
+        Assert.Equal(ID.Milk2, figure.HeldIn(0)?.objectID);
 
         game.Wait(1.5).Open("GameRoom1");
         Assert.Empty(Present(0));
@@ -139,7 +139,7 @@ public sealed class FigureTests : IDisposable
     public void A_character_sent_home_leaves_its_seat_free_drops_what_it_holds_and_takes_its_records_with_it()
     {
         var figure = CallInHolding(0);
-        var (cup, guids) = (figure.hand[0].GetItemInside()!, GuidsOf(figure));
+        var (cup, guids) = (figure.HeldIn(0)!, GuidsOf(figure));
         game.Drag(figure).Into("ChairLeft");
         var chair = figure.parentCache!;
         Assert.Equal("ChairLeft", chair.Node.Name);
@@ -218,7 +218,7 @@ public sealed class FigureTests : IDisposable
         Assert.Null(figure.parentCache);
         Assert.Equal(game.Room.posStartObjectSpawn.X, figure.Node.Position.X, 0.5f);
         Assert.InRange(figure.Node.Position.Y, -5.3f, -3);
-        Assert.Equal(ID.Milk2, figure.hand[0].GetItemInside()?.objectID);
+        Assert.Equal(ID.Milk2, figure.HeldIn(0)?.objectID);
         Assert.Empty(guids.Intersect(Stored("GameRoom1").Keys));
     }
 
@@ -251,7 +251,7 @@ public sealed class FigureTests : IDisposable
         Assert.Empty(Present(0));
         game.Open("GameRoom2").UntilLanded();
         Assert.Equal(guid, Figure(0).GuidObject);
-        Assert.Equal(ID.Milk2, Figure(0).hand[0].GetItemInside()?.objectID);
+        Assert.Equal(ID.Milk2, Figure(0).HeldIn(0)?.objectID);
     }
 
     [Fact]

@@ -1,5 +1,5 @@
-using Bramblo.Game.Characters.Emotes;
 using Bramblo.Game.Characters;
+using Bramblo.Game.Characters.Emotes;
 
 namespace Bramblo.Game.Tests.Characters;
 
@@ -115,12 +115,12 @@ public sealed class IdlePoseTests : IDisposable
     public void At_the_piano_and_the_drum_the_hands_let_go_of_what_they_hold(Idle_Type type, ID? kept)
     {
         var figure = Neighbour();
-        game.Find(ID.Milk2).dragAndDrop!.SetFixPosition(figure.hand[0]);
+        game.Find(ID.Milk2).dragAndDrop!.SetFixPosition(figure.hand[0].contentObject!);
 
         figure.animationControl.CallIdle(type);
         game.UntilLanded();
 
-        Assert.Equal(kept, figure.hand[0].GetItemInside()?.objectID);
+        Assert.Equal(kept, figure.HeldIn(0)?.objectID);
     }
 
     [Fact]
@@ -160,7 +160,7 @@ public sealed class IdlePoseTests : IDisposable
         var (cup, bread) = (game.Find(ID.Milk2), game.Find(ID.Bread));
 
         figure.animationControl.CallAnimationDrink(cup);
-        Assert.Equal(("drink", cup), (Playing(figure), figure.hand[0].GetItemInside()));
+        Assert.Equal(("drink", cup), (Playing(figure), figure.HeldIn(0)));
         game.Wait(2.5);
         Assert.Equal(("idle", false, null), (Playing(figure), figure.animationControl.isEating, figure.animationControl.currentFood));
 

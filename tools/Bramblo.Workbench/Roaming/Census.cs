@@ -1,3 +1,4 @@
+using Bramblo.Game.Characters.Garments;
 using Bramblo.Workbench.Driver;
 
 namespace Bramblo.Workbench.Roaming;
@@ -13,17 +14,50 @@ sealed class Census
     // By GUID: every free thing that the world has held, and what to call it.
     readonly Dictionary<string, string> known = [];
 
+    // The things of the open room at the last look that a figure may use up: itself when it is sent home, what it
+    // holds or wears, and garments, which go as they are put on. Destroyed with their records since, they are not lost.
+    readonly List<ObjectBase> seen = [];
+    GameManager? seenIn;
+
     // By room: the document text last read, and what it held.
     readonly Dictionary<string, (string Text, OrderedDictionary<string, ObjectData>? Records)> read = [];
 
     /// <returns>What is wrong, or null.</returns>
-    public string? Check(Play game) => CheckRoom(game) ?? CheckWorld(game);
+    public string? Check(Play game)
+    {
+        ForgetUsedUp(game);
+        return CheckRoom(game) ?? CheckWorld(game);
+    }
+
+    void ForgetUsedUp(Play game)
+    {
+        var room = OpenRoom(game) is { isLoadedAllObject: true } open ? open : null;
+        if (room is not null && room == seenIn)
+        {
+            foreach (var thing in seen.Where(thing => thing.IsDestroyed && !room.dictObjectData.ContainsKey(thing.GuidObject)))
+                known.Remove(thing.GuidObject);
+        }
+        seen.Clear();
+        seenIn = room;
+        if (room is not null) seen.AddRange(game.Stage.Scenes.All<ObjectBase>(hiddenToo: true).Where(IsFigures));
+    }
+
+    static bool IsFigures(ObjectBase thing)
+    {
+        if (thing is ClothObject) return true;
+        for (var node = thing.Node; node is not null; node = node.Parent)
+        {
+            if (node.Get<ObjectBase>()?.objectID is ID.Player_Obj or ID.Pet_Obj) return true;
+        }
+        return false;
+    }
 
     public static string Name(ObjectData record) => $"{record.objectID} {record.guidObject}";
 
     string? CheckWorld(Play game)
     {
         Dictionary<string, string> roomOf = [];
+        Dictionary<(ID, int), string> figureIn = [];
         foreach (var room in RoomNames.All)
         {
             if (Records(game, room) is not { } records)
@@ -36,6 +70,9 @@ sealed class Census
                 if (!roomOf.TryAdd(record.guidObject, room))
                     return $"{Name(record)} lies in {roomOf[record.guidObject]} and in {room} at once";
                 known.TryAdd(record.guidObject, Name(record));
+                if (record.objectID is ID.Player_Obj or ID.Pet_Obj && record.characterID >= 0
+                    && !figureIn.TryAdd((record.objectID, record.characterID), room))
+                    return $"{record.objectID} {record.characterID} is in {figureIn[(record.objectID, record.characterID)]} and in {room}: a twin";
             }
         }
         return known.Keys.FirstOrDefault(guid => !roomOf.ContainsKey(guid)) is { } gone

@@ -1,3 +1,5 @@
+using Bramblo.Game.Characters;
+using Bramblo.Game.Characters.Parts;
 using Bramblo.Workbench.Driver;
 
 namespace Bramblo.Workbench.Roaming;
@@ -58,8 +60,31 @@ public sealed partial class Monkey
             Do(game, $"press {Text(dice.Pick(spots))}");
             Do(game, "release");
         }
+        else if (roll < 96 && spots.Count > 0 && FigureParts(game) is { Count: > 0 } parts)
+            Do(game, $"drag {Text(dice.Pick(spots))} {Text(dice.Pick(parts))}");
+        else if (roll < 98 && Figures(game) is { Count: > 0 } figures && Doors(game) is { Count: > 0 } ways)
+            Do(game, $"drag {Text(dice.Pick(figures))} {Text(dice.Pick(ways))}");
         else Do(game, $"wait {Seconds(dice.Whole(6, 180))}");
     }
+
+    /// <summary>Where things may be dropped on a figure to be worn, held, eaten or drunk.</summary>
+    List<Vector2> FigureParts(Play game) =>
+    [
+        .. from part in game.All<CharacterBodyPart>()
+           let touch = part.Node.Get<Collider>()
+           where touch is { Enabled: true } && touch.Node.IsLive
+           let point = Round(touch.Bounds.Centre)
+           where IsFit(game, point)
+           select point,
+    ];
+
+    List<Vector2> Figures(Play game) =>
+    [
+        .. from figure in game.All<CharacterObject>()
+           let spot = Spot.On(figure.Node)
+           where spot is { IsOnInterface: false } && IsFit(game, Round(spot.Value.Point))
+           select Round(spot.Value.Point),
+    ];
 
     static bool IsLeaving(Play game) =>
         game.Stage.Scenes.IsChanging || SDKManager.Present?.isLoadScene.IsSet == true || GameManager.Present is { isLoadedAllObject: false };

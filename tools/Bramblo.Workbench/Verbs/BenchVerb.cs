@@ -50,6 +50,7 @@ sealed class BenchVerb : Verb
             }
         }
         figures["tickMs"] = tickMs;
+        figures["tickMsCrowd"] = CrowdOfFigures(options);
         figures["drawMs"] = drawMs;
         figures["bareDrawMs"] = bareDrawMs;
         figures["bytesPerTick"] = bytesPerTick;
@@ -57,6 +58,14 @@ sealed class BenchVerb : Verb
 
         output.WriteLine(figures.ToJsonString(new JsonSerializerOptions { WriteIndented = true }));
         return true;
+    }
+
+    /// <summary>A tick of the main house with twenty dressed figures all animated.</summary>
+    static double CrowdOfFigures(PlayOptions options)
+    {
+        using var game = Play.In(RoomNames.MainHouse, options);
+        new Gathering(game).Gather();
+        return Timing.Round(Timing.Median(TimedTicks, game.Stage.Tick));
     }
 
     /// <summary>The slowest of the rooms, each opened from the one before.</summary>

@@ -37,6 +37,14 @@ public sealed class SkinCustom : Manager<SkinCustom>
 
     public SkinList.Skin? GetSkin(string skinString) => skinList.skinList.Find(skin => skin.skinRig == skinString);
 
+    /// <summary>Puts the item of that name on the figure; an empty name or one the catalogue lacks changes nothing.</summary>
+    public void SetSkin(CharacterBase character, string skinName)
+    {
+        if (skinName != "" && GetSkin(skinName) is { } skin) SetSkin(character, skin);
+    }
+
+    public void SetSkin(CharacterBase character, SkinList.Skin skin) => character.skinHandle.Equip(skin.skinRig, skin.type);
+
     public int GetSkinIndex(string skinString) => skinList.skinList.FindIndex(skin => skin.skinRig == skinString);
 
     public override void Check(Inspection inspection)

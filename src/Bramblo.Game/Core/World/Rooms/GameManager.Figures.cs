@@ -1,4 +1,5 @@
 using Bramblo.Game.Characters;
+using Bramblo.Game.Characters.Parts;
 
 namespace Bramblo.Game.Core.World.Rooms;
 
@@ -99,7 +100,7 @@ public sealed partial class GameManager
         }
     }
 
-    void GivePartNewRecord(CharacterObject figure, CharacterBodyPart part, int index)
+    void GivePartNewRecord(CharacterObject figure, HandObject part, int index)
     {
         var record = ObjectData.Of(ID.None, NewGuid(), figure.GuidObject, part.Node.LocalPosition) with { indexHandCharacter = index };
         part.SetObjectData(record);
