@@ -56,8 +56,8 @@ public sealed class ContactTests : IDisposable
         Assert.True(Card(102).filter_Already.IsShown);
         Assert.Equal(("GameRoom1", figure.GuidObject), (Plain.GetText("Character102"), Plain.GetText("CharacterGUID102")));
         var cup = game.Find(ID.Milk2);
-        cup.dragAndDrop!.SetFixPosition(figure.hand[0]);
-        Assert.Same(cup, figure.hand[0].GetItemInside());
+        cup.dragAndDrop!.SetFixPosition(figure.hand[0].contentObject!);
+        Assert.Same(cup, figure.HeldIn(0));
 
         game.Wait(0.5).Tap(Card(102)).UntilLanded();
 
