@@ -72,6 +72,7 @@ public sealed partial class SceneSocialControl
         Room.isChangeData = true;
         Room.SaveData();
         contactViewCharacter?.UpdateContact(false);
+        emoControlView?.CheckCharacterEmoButton();
     }
 
     /// <summary>Drops a character into the room for the first visit's welcome.</summary>
