@@ -8,7 +8,10 @@ public sealed class ContactTests : IDisposable
 {
     static readonly PlayOptions WithEditor = new() { Library = GameContent.With([]) };
 
-    Play game = Play.In("GameRoom1");
+    PlayOptions? options;
+
+    /// <summary>Started on first use, with a look editor if the test asks for one first.</summary>
+    Play game => field ??= Play.In("GameRoom1", options);
 
     public void Dispose() => game.Dispose();
 
@@ -32,7 +35,7 @@ public sealed class ContactTests : IDisposable
     public void The_list_shows_the_players_characters_in_id_order_then_the_add_card_where_there_is_an_editor_then_the_neighbours(
         bool hasEditor, string own)
     {
-        if (hasEditor) (game = Play.In("GameRoom1", WithEditor)).Tick();
+        if (hasEditor) options = WithEditor;
         foreach (var id in (int[])[99, 7, 2]) Plain.Set($"CreatedCharacter_{id}", 1);
         Plain.Set("CreatedCharacter_3", 0);
 
@@ -45,6 +48,18 @@ public sealed class ContactTests : IDisposable
         Assert.Equal(string.Join(' ', neighbours), Listed("Neighbours"));
         // The two who dropped in on the first visit are marked as here, and nobody else.
         Assert.Equal([100, 110], game.All<ContactButton>().Where(card => card.filter_Already.IsShown).Select(card => card.FigureId));
+    }
+
+    [Fact]
+    public void The_add_card_opens_the_look_editor_on_a_new_character_and_the_editor_knows_the_way_back()
+    {
+        options = WithEditor;
+
+        OpenList().Tap("ContactAdd").Settle();
+
+        Assert.Equal("Customize", game.Stage.Scenes.Active);
+        Assert.Equal(InterstitialType.CreateCharacter, InstanceLoading.instance.typeCustome);
+        Assert.Equal("GameRoom1", Plain.GetText(LoadSceneButton.LastSceneKey));
     }
 
     [Fact]

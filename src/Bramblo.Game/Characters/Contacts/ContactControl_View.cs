@@ -48,7 +48,8 @@ public sealed class ContactControl_View : Component
     void Fill(Node content, List<int> ids, Template? add)
     {
         var buttons = content.Children.Where(child => !child.IsDestroyed).Select(child => child.Get<ContactButton>()).ToList();
-        if (buttons.Count == ids.Count + (add is null ? 0 : 1) && buttons.Take(ids.Count).Select(button => button?.FigureId).SequenceEqual(ids.Select(id => (int?)id)))
+        var listed = buttons.Take(ids.Count).Select(button => button?.FigureId);
+        if (buttons.Count == ids.Count + (add is null ? 0 : 1) && listed.SequenceEqual(ids.Select(id => (int?)id)))
         {
             foreach (var button in buttons) button?.CheckFilterAlready();
             return;
