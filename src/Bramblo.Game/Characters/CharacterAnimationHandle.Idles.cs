@@ -149,12 +149,15 @@ public partial class CharacterAnimationHandle
     /// <summary>A pose of its own stays; else the default, after the little bounce of being put down.</summary>
     bool Stand(string marker, string pose)
     {
-        if (Current == "") idleAnim = pose;
+        if (Current == "") idleAnim = WearsHeadphones ? "headphone" : pose;
         else if (Has(marker)) Keep();
-        else if (isPutDownStand) Choose("put_down", pose, PutDownSeconds);
-        else Choose(pose, pose, 0);
+        else if (isPutDownStand) Choose("put_down", WearsHeadphones ? "headphone" : pose, PutDownSeconds);
+        else Choose(pose, WearsHeadphones ? "headphone" : pose, 0);
         return true;
     }
+
+    /// <summary>A figure with headphones on listens to them wherever it stands.</summary>
+    bool WearsHeadphones => characterObject.head?.contentObject?.GetObjBaseInChild().Exists(each => each.objectID == ID.StudyHeadPhone) == true;
 
     bool StandAfterHanging(string marker, string pose)
     {

@@ -45,13 +45,18 @@ public partial class CharacterAnimationHandle : Component
         waterHang?.IsInBobbingPose = idle_Type is Idle_Type.Stand or Idle_Type.Hang or Idle_Type.Idle_Water;
         CallAnimWithTransaction(idleTransAnim, idleAnim, transTime, resetsFace, isLoop: true);
         isFallLanding = false;
+        TellEmoPanelOfRest();
         if (KeepsHands()) return;
         characterObject.eventHandle?.SetHandDefault();
         StopItemAnim();
         foreach (var hand in characterObject.hand) hand.ResetItemInside();
     }
 
-    public virtual void CheckCurrentPlace() => current_Idle_Type = PlaceOf(characterObject, waterHang);
+    public virtual void CheckCurrentPlace()
+    {
+        current_Idle_Type = PlaceOf(characterObject, waterHang);
+        TellEmoPanelOfPlace();
+    }
 
     public virtual void CallEmo(Emo emo, ObjectBase? item)
     {

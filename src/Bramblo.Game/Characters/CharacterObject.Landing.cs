@@ -28,7 +28,7 @@ public sealed partial class CharacterObject
             SetOrderLayer(OrderByHeight);
         }
         animationControl.isPutDownStand = true;
-        animationControl.CallIdle();
+        SettleForEmotes();
     }
 
     public override void InteractSurface(ObjectBase objBaseParrent, bool isInitStartPos)
@@ -43,7 +43,8 @@ public sealed partial class CharacterObject
         if (isInitStartPos) Node.LocalPosition = objectData.LocalPosition();
         SavePosObject();
         SetOrderLayer(OrderByHeight);
-        if (keeps) animationControl.CallIdle();
+        if (keeps) SetUpEmo();
+        if (!didSetUpEmo) CheckLastSelected();
     }
 
     void MoveOnto(ObjectBase container, Hop hop)
@@ -57,7 +58,7 @@ public sealed partial class CharacterObject
         {
             SavePosObject();
             SetOrderLayer(OrderByHeight);
-            animationControl.CallIdle();
+            SettleForEmotes();
         });
     }
 }

@@ -6,6 +6,8 @@ namespace Bramblo.Game.Characters;
 // Once the whole room is there, a figure takes up its saved state and says that it lives here.
 public sealed partial class CharacterObject
 {
+    bool isListening;
+
     public void LoadDataManoquin() => TakeUpState(isManoquin: true);
 
     IEnumerable<Wait> Restore()
@@ -15,17 +17,34 @@ public sealed partial class CharacterObject
         TakeUpState(isManoquin: false);
     }
 
+    /// <summary>An emote that was playing when the room was saved plays on; anything else gives way to the idle.</summary>
+    void ResumePose()
+    {
+        var held = hand.Select(part => part.contentObject?.GetItemInside()).FirstOrDefault(item => item is not null);
+        if (hand.Length > 0 && EmoPanel?.GetEmo(held?.objectID ?? ID.None, currentAnim) is { } emo)
+        {
+            animationControl.CheckCurrentPlace();
+            animationControl.CallEmo(emo, held);
+        }
+        else animationControl.CallIdle();
+    }
+
     void TakeUpState(bool isManoquin)
     {
         if (isCanFlip) FlipObject(isOn);
         if (SceneSocialControl.Present is { } social && !social.listMyCharInHere.Contains(characterBase.idCharacter))
             social.listMyCharInHere.Add(characterBase.idCharacter);
         if (!isManoquin) GetInjured(indexSprite);
-        rig.Event.Add(this, HandleEvent);
-        characterBase.skinHandle.SizeChangeCallBack.Add(this, ResizeBox);
+        // A mannequin takes up its state again each time the room tells it is restored, a call-in too: it listens once.
+        if (!isListening)
+        {
+            rig.Event.Add(this, HandleEvent);
+            characterBase.skinHandle.SizeChangeCallBack.Add(this, ResizeBox);
+            isListening = true;
+        }
         // The look may have reached its size before anyone listened.
         ResizeBox();
-        animationControl.CallIdle();
+        ResumePose();
         RestoreWornOnHead();
         Residence.Settle(Stage.Save.Plain, Residence.Character, characterBase.idCharacter, Stage.Scenes.Active, GuidObject);
     }

@@ -84,6 +84,7 @@ public sealed partial class CharacterObject : ObjectBase
     {
         if (isNotInteractive) return;
         base.OnChangeStateDrag();
+        DeselectForEmotes();
     }
 
     public override void OffChangeStateDrag()
@@ -91,6 +92,7 @@ public sealed partial class CharacterObject : ObjectBase
         if (isNotInteractive) return;
         base.OffChangeStateDrag();
         if (hand.Length == 0) return;
+        SelectForEmotes();
         if (parentCache is null && Node.Position.Y > Room.GetCameraPosY() + FallHeight && Room.saveDataKey != NoFallRoom)
             animationControl.CallAnimationFalling();
         TryDoor();

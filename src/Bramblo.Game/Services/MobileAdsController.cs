@@ -1,3 +1,5 @@
+using Bramblo.Game.Characters;
+
 namespace Bramblo.Game.Services;
 
 /// <summary>Completes the scene changes that screens ask for, and pauses the game while there is no network.</summary>
@@ -17,6 +19,8 @@ public sealed class MobileAdsController : Survivor<MobileAdsController>
 
     public InterstitialType currentInterstitialType { get; private set; }
 
+    RewardAdsType rewardedAdType;
+
     /// <summary>The look editor is done, and its scene goes back to the carousel.</summary>
     public Signal CustomeDone { get; } = new();
 
@@ -29,7 +33,19 @@ public sealed class MobileAdsController : Survivor<MobileAdsController>
 
     public void SetSpawnObject(Template template) => spawnObj = template;
 
-    public void ShowRewardedAd(RewardAdsType type) => RewardedAdAsked.Raise(type);
+    public void ShowRewardedAd(RewardAdsType type)
+    {
+        rewardedAdType = type;
+        RewardedAdAsked.Raise(type);
+    }
+
+    /// <summary>The ad asked for was watched to its end: grants what it was asked for.</summary>
+    public void RewardPaid()
+    {
+        Clock.Scale = 1;
+        InstanceLoading.instance.CallEventTracking("ad_video_reward");
+        if (rewardedAdType == RewardAdsType.UnlockAnimation) SceneSocialControl.Present?.emoControlView?.UnlockEmo();
+    }
 
     public void RecommendTickets(Drawing? icon) => TicketsRecommended.Raise(icon);
 

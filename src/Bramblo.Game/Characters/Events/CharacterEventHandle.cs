@@ -47,6 +47,19 @@ public sealed partial class CharacterEventHandle : Component
     public ObjectBase? currentPet;
     public IViolin? currentViolin;
 
+    /// <summary>Played by the figure's code rather than by an emote.</summary>
+    static readonly string[] Animations =
+        ["eat", "eat2", "drink", "dance", "celebrate"];
+
+    /// <summary>Put on by name: every makeup of the six sets, and the hat the costume scissors make.</summary>
+    static readonly string[] SkinsNamed =
+    [
+        "Shirt/Shirt1", "Skirt/Skirt1", "Hat/Hat_TaiMeo",
+        .. from set in (string[])["Eye/Eye_MakeupStore", "Face/Face_MakeupStore", "Sticker/Sticker_MakeupStore", "Mouth/Mouth_Lipstick_MakupStore", "Eyelid/Eyelid_MakeupStore", "Cheek/Cheek_MakeupStore"]
+           from number in Enumerable.Range(1, 6)
+           select set + number,
+    ];
+
     CharacterObject Figure => anim.characterObject;
 
     ObjectBase? Item => anim.currentItem;
@@ -60,6 +73,12 @@ public sealed partial class CharacterEventHandle : Component
         var rig = Figure.rig;
         inspection.NeedsPieces(rig, grips.Values.Select(grip => grip.bone).Where(bone => bone != ""));
         inspection.NeedsPieces(rig, handfollowDefault);
+        inspection.NeedsAnimations(rig, Animations);
+        inspection.NeedsEvent(rig, "slap", "eat", "eat2");
+        inspection.NeedsEvent(rig, "drink", "drink");
+        inspection.NeedsSkins(rig, SkinsNamed);
+        inspection.Require(pianoClip.Length >= 4 && violinClip.Length >= 2 && guitarClip.Length >= 3,
+            "the figure needs four piano clips, two violin clips and three guitar clips");
         foreach (var (name, held) in heldEvents)
         {
             inspection.Require(grips.ContainsKey(held.grip), $"the event '{name}' names no grip: '{held.grip}'");

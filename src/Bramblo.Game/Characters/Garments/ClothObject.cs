@@ -10,6 +10,9 @@ namespace Bramblo.Game.Characters.Garments;
 public class ClothObject : ObjectBase
 {
     const float OutsideScale = 1, IconOutsideScale = 0.65f, IconScale = 0.7f, WornScale = 1.65f;
+    /// <summary>The longer side of a lying garment at the scale of 1.</summary>
+    const float LyingSize = 1.6f;
+
     const float SettleOnShowSeconds = 0.6f, SettleSeconds = 0.02f;
     static readonly Vector2 HatOnHead = new(0.5f, -0.1f), GlassesOnHead = new(-0.95f, -0.3f);
 
@@ -124,8 +127,9 @@ public class ClothObject : ObjectBase
         base.OnStart();
         SDKManager.onHaveTicket.Add(this, OnHaveTicket);
         OnHaveTicket(SDKManager.THIS.numberTicket > 0);
-        Run(WhenShown());
     }
+
+    protected override void Shown() => Run(WhenShown());
 
     IEnumerable<Wait> WhenShown()
     {
@@ -156,12 +160,16 @@ public class ClothObject : ObjectBase
         return false;
     }
 
-    /// <summary>The picture stands on the garment's feet, and the touch outline follows it.</summary>
+    /// <summary>
+    /// The picture stands on the garment's feet, and the touch outline follows it. Worn pieces are drawn at the
+    /// figure's size, a shoe much smaller than a coat, so each is brought to one size first: small hands find them all.
+    /// </summary>
     void Show(Drawing? picture, float scale)
     {
         if (spriteRender is null || picture is null) return;
         spriteRender.Drawing = picture;
         var bounds = picture.Extent;
+        scale *= LyingSize / MathF.Max(0.01f, MathF.Max(bounds.Width, bounds.Height));
         var picNode = spriteRender.Node;
         picNode.Scale = new Vector2(scale);
         picNode.LocalPosition = new Vector2(-bounds.Centre.X, -bounds.Bottom) * scale;

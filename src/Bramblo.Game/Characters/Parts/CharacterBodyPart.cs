@@ -83,7 +83,7 @@ public partial class CharacterBodyPart : Component, IBodyPart
     /// <summary>Lets go of what the holder has; a free drop lets it fall from where it is.</summary>
     public virtual void DropItemOnHand(bool isFreeDrop)
     {
-        if (contentObject?.DropItemInside(isFreeDrop) is not null) SceneSocialControl.Present?.emoControlView?.CheckCharacterEmoButton();
+        if (contentObject?.DropItemInside(isFreeDrop) is not null) characterAnimation.RecheckEmo();
     }
 
     /// <summary>After an animation moved it, the held thing goes back to where it rests in the hand.</summary>

@@ -24,11 +24,10 @@ public sealed class HandObject : ObjectBase
         base.ActionWhenRemoveChild();
         if (character is not { } figure) return;
         figure.animationControl.currentItem = null;
-        var panel = SceneSocialControl.Present?.emoControlView;
-        panel?.CheckCharacterEmoButton();
+        figure.animationControl.RecheckEmo();
         figure.animationControl.CallIdle();
         SetOrderLayer(100);
-        panel?.emoTabs?.HideEmoTab();
+        SceneSocialControl.Present?.emoControlView?.emoTabs?.HideEmoTab();
         if (IsHead) TakeOffWorn(figure);
     }
 

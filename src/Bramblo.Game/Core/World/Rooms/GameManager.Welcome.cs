@@ -18,6 +18,7 @@ public sealed partial class GameManager
         var (global, social) = (SDKManager.THIS, SceneSocialControl.THIS);
         global.isBlockRaycast.Hold(Node);
         global.isLoadScene.Hold(Node);
+        social.emoControlView?.isLockEmoShow = true;
         yield return Wait.Seconds(0.5f);
 
         social.RemoveCharacterOnScene(SecondGuest);
@@ -34,6 +35,7 @@ public sealed partial class GameManager
         Stage.Save.Plain.Commit();
         yield return Wait.Seconds(4);
 
+        social.emoControlView?.isLockEmoShow = false;
         social.TurnOnBackButton();
         global.isBlockRaycast.Release(Node);
         global.isLoadScene.Release(Node);

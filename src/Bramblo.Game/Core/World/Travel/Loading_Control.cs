@@ -1,3 +1,5 @@
+using Bramblo.Game.Characters;
+
 namespace Bramblo.Game.Core.World.Travel;
 
 /// <summary>A loading screen: its bar fills, it waits, and it fades away.</summary>
@@ -97,6 +99,7 @@ public sealed class Loading_Control : Component
         canvasGroup.Alpha = 0;
         yield return Wait.Tick;
         Track("[ver]_loading_end");
+        if (isNotDestroy) LetGoOfSelection();
         Leave();
     }
 
@@ -118,6 +121,14 @@ public sealed class Loading_Control : Component
     {
         openPanel?.Hide();
         openPanel?.Show();
+    }
+
+    // Whoever was selected while the room came in is not the player's choice.
+    static void LetGoOfSelection()
+    {
+        if (SceneSocialControl.Present?.emoControlView is not { } panel) return;
+        panel.currentSelectedCharacter = null;
+        panel.CheckCharacterEmoButton();
     }
 
     void Leave()
