@@ -44,6 +44,8 @@ public sealed partial class CharacterObject
         }
         // The look may have reached its size before anyone listened.
         ResizeBox();
+        // Resumed first, so that a sleeper goes on sleeping rather than lying down again.
+        PlayCurrentAnim();
         ResumePose();
         RestoreWornOnHead();
         Residence.Settle(Stage.Save.Plain, Residence.Character, characterBase.idCharacter, Stage.Scenes.Active, GuidObject);

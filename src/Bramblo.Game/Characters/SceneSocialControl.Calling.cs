@@ -72,7 +72,12 @@ public sealed partial class SceneSocialControl
         Room.isChangeData = true;
         Room.SaveData();
         contactViewCharacter?.UpdateContact(false);
-        emoControlView?.CheckCharacterEmoButton();
+        // A figure that has gone is offered nothing more.
+        if (emoControlView is { } panel)
+        {
+            if (panel.currentSelectedCharacter?.characterObject.characterBase.idCharacter == idNeedRemove) panel.currentSelectedCharacter = null;
+            panel.CheckCharacterEmoButton();
+        }
     }
 
     /// <summary>Drops a character into the room for the first visit's welcome.</summary>

@@ -1,3 +1,4 @@
+using System.Buffers.Binary;
 using Bramblo.Workbench.Verbs;
 
 namespace Bramblo.Game.Tests.Workbench;
@@ -19,6 +20,8 @@ public sealed class VerbTests : IDisposable
     [InlineData("shot DevDreg ~a.png", "did you mean 'DevDrag'?")]
     [InlineData("sheet dev-tois ~a.png", "did you mean 'dev-toys'?")]
     [InlineData("sheet rig:DevLamp ~a.png --wears Lamp/Bell+Lamp/Tal", "did you mean 'Lamp/Tall'?")]
+    [InlineData("sheet rig:DevLamp ~a.png --pose shin", "did you mean 'shine'?")]
+    [InlineData("sheet skins:DevLamp ~a.png --sizes 1+big", "--sizes takes scales joined by +, such as 0.9+1+1.1")]
     [InlineData("play ~none", "none")]
     [InlineData("monkey DevDrag soon", "SECONDS takes a number of seconds of play, not 'soon'")]
     [InlineData("monkey GameRoom 5", "did you mean 'GameRoom1'?")]
@@ -46,6 +49,17 @@ public sealed class VerbTests : IDisposable
     }
 
     [Fact]
+    public void A_sheet_shows_each_skin_held_in_a_pose_at_each_size()
+    {
+        Assert.Equal(0, Run("sheet skins:DevLamp/Energy ~alike.png --pose shine --sizes 1+1+1"));
+        Assert.Equal(0, Run("sheet skins:DevLamp/Energy ~grown.png --pose shine --sizes 1+2+1"));
+
+        // A skin a row, as tall as its largest size.
+        var (alike, grown) = (HeightOf("alike"), HeightOf("grown"));
+        Assert.InRange(grown, 1.5 * alike, 2.5 * alike);
+    }
+
+    [Fact]
     public void Check_lists_what_the_reader_and_the_components_find_and_play_fails_on_it()
     {
         var scene = ContentFile.OfText("DevDrag.scene.yaml", "children:\n  A: { TestLoadAddress: }\n  B: { Sprit: }");
@@ -63,6 +77,10 @@ public sealed class VerbTests : IDisposable
         File.WriteAllText(InFolder("~script"), InFolder($"# A remark\nopen DevDrag\n{steps}"));
         return Verb.Run([.. command.Split(' ').Select(InFolder)], output, errors, library);
     }
+
+    // A PNG's height follows its width in the header.
+    int HeightOf(string picture) =>
+        BinaryPrimitives.ReadInt32BigEndian(File.ReadAllBytes(InFolder($"~{picture}.png")).AsSpan(20, 4));
 
     string Written(string name) => File.ReadAllText(InFolder("~" + name));
 

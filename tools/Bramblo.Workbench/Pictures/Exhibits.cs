@@ -6,11 +6,11 @@ namespace Bramblo.Workbench.Pictures;
 static class Exhibits
 {
     /// <summary>Everything that goes by that name.</summary>
-    /// <param name="look">Skins that a rig wears, joined by a plus.</param>
-    public static IEnumerable<Exhibit> Of(string what, Play game, string? look = null)
+    public static IEnumerable<Exhibit> Of(string what, Play game, RigShow? show = null)
     {
         new Node(game.Stage, "Camera").Add(new Camera { Background = Color.Clear });
-        return Family(what, game.Stage.Library).Concat(Folder(what, game)).Concat(RigFrames.Of(what, game, look));
+        return Family(what, game.Stage.Library).Concat(Folder(what, game))
+            .Concat(RigFrames.Of(what, game, show ?? new RigShow()));
     }
 
     public static IEnumerable<string> Subjects(Library library) => library.Files(".svg").Select(file => file.Name);

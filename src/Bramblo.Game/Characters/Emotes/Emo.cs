@@ -1,8 +1,8 @@
 namespace Bramblo.Game.Characters.Emotes;
 
 /// <summary>
-/// An emote: the animation a figure plays, the picture on its button, how long it lasts in thirds of a second (0 or
-/// less loops), the event it runs as it starts, and what opens it: "" free, "ads" a ticket or an ad, anything else
+/// An emote: the animation a figure plays, the picture on its button, how long it lasts in steps of three seconds (0
+/// or less loops), the event it runs as it starts, and what opens it: "" free, "ads" a ticket or an ad, anything else
 /// shut for good.
 /// </summary>
 public sealed class Emo

@@ -1,3 +1,5 @@
+using Bramblo.Game.Places.House;
+
 namespace Bramblo.Game.Tests.Core.Objects;
 
 public sealed class CarryingTests : IDisposable
@@ -109,9 +111,9 @@ public sealed class CarryingTests : IDisposable
     public void A_tap_switches_the_lamp_for_good_and_a_long_press_does_not()
     {
         game.Press("DiningLamp").Wait(0.5).Release();
-        Assert.False(game.Find<Places.House.LightObject>().IsOn);
+        Assert.False(game.Find<LightObject>().IsOn);
 
         game.Tap("DiningLamp").Restart();
-        Assert.True(game.Find<Places.House.LightObject>().objLightOn.IsShown);
+        Assert.True(game.Find<LightObject>().objLightOn.IsShown);
     }
 }

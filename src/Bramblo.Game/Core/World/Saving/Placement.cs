@@ -16,6 +16,9 @@ public sealed class Placement
     public bool isOn;
     public string skin = "";
 
+    /// <summary>What a figure is doing, so that a sleeper is found asleep rather than lying down.</summary>
+    public string anim = "";
+
     /// <summary>The figure id of a character or pet.</summary>
     public int character = -1;
 
@@ -32,6 +35,7 @@ public sealed class Placement
         indexProgress = progress,
         isOn = isOn,
         skinName = skin,
+        currentAnim = anim,
         characterID = character,
         indexHandCharacter = kind is ID.Player_Obj or ID.Pet_Obj ? ObjectData.FigureRoot : ObjectData.Ordinary,
     };
