@@ -18,5 +18,21 @@ static class GameContent
         return new Library(files, typeof(GameSetup).Assembly);
     }
 
+    /// <summary>What <c>check</c> says of the game's own content with the text added to the end of one file of <c>data/</c>.</summary>
+    public static (int Code, string Said) CheckWith(string file, string added)
+    {
+        var data = Path.Combine(Repository.Root, "data");
+        var files = Directory.EnumerateFiles(data, "*", SearchOption.AllDirectories).Select(path =>
+        {
+            var name = Path.GetRelativePath(data, path).Replace('\\', '/');
+            return name == file
+                ? ContentFile.OfText(name, File.ReadAllText(path) + added)
+                : new ContentFile(name, () => File.ReadAllBytes(path));
+        });
+        var output = new StringWriter();
+        var code = Bramblo.Workbench.Verbs.Verb.Run(["check"], output, new StringWriter(), new Library([.. files], typeof(GameSetup).Assembly));
+        return (code, output.ToString());
+    }
+
     public static ContentFile Scene(string name, string body = "") => ContentFile.OfText($"Tests/{name}.scene.yaml", Bare + body);
 }

@@ -18,6 +18,9 @@ public sealed class RigAnimation
 
     public bool Raises(string eventName) => Array.Exists(Events, cue => cue.Name == eventName);
 
+    /// <summary>The names of the events it raises, in the order of time.</summary>
+    public IEnumerable<string> EventNames => Events.Select(cue => cue.Name);
+
     internal void Apply(Pose pose, float time)
     {
         var share = Length > 0 ? time / Length : 0;

@@ -13,7 +13,8 @@ public partial class CharacterAnimationHandle : Component
     const float LandingSeconds = 1.7f;
     const float EmoSecondsPerTimer = 3;
 
-    public required CharacterObject characterObject;
+    /// <summary>The figure whose rig this plays. A pet's controller has a pet of its own instead.</summary>
+    public CharacterObject characterObject = null!;
     public WaterHangPos? waterHang;
     public bool isPet;
 
@@ -24,9 +25,17 @@ public partial class CharacterAnimationHandle : Component
     public InteractiveSurfaceParameter? currentSurface;
     public ObjectBase? currentItem;
 
-    protected Rig Rig => characterObject.rig;
+    protected virtual Rig Rig => characterObject.rig;
 
-    public override void Check(Inspection inspection) => inspection.NeedsAnimations(Rig, Played);
+    /// <summary>The animation kept in the figure's record: what it plays, or the pose it is on its way to.</summary>
+    public virtual string SavedAnim => characterObject.currentAnim;
+
+    public override void Check(Inspection inspection)
+    {
+        // Not required of every controller, since a pet's has none.
+        if (characterObject is null) inspection.Require(false, "a character's controller needs its characterObject");
+        else inspection.NeedsAnimations(Rig, Played);
+    }
 
     public virtual void CallIdle()
     {

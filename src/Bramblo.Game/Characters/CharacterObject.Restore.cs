@@ -21,7 +21,7 @@ public sealed partial class CharacterObject
     void ResumePose()
     {
         var held = hand.Select(part => part.contentObject?.GetItemInside()).FirstOrDefault(item => item is not null);
-        if (hand.Length > 0 && EmoPanel?.GetEmo(held?.objectID ?? ID.None, currentAnim) is { } emo)
+        if (hand.Length > 0 && SceneSocialControl.Present?.emoControlView?.GetEmo(held?.objectID ?? ID.None, currentAnim) is { } emo)
         {
             animationControl.CheckCurrentPlace();
             animationControl.CallEmo(emo, held);

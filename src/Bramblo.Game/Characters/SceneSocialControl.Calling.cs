@@ -89,9 +89,9 @@ public sealed partial class SceneSocialControl
         return figure;
     }
 
-    bool IsFoundIn(string room, int characterID)
+    bool IsFoundIn(string room, int characterID, string family = Residence.Character)
     {
-        (dictObjectData, guidCharacter) = (SDKManager.THIS.Seeding.ReadRoom(room), Preferences.GetText(Residence.GuidKey(Residence.Character, characterID)));
+        (dictObjectData, guidCharacter) = (SDKManager.THIS.Seeding.ReadRoom(room), Preferences.GetText(Residence.GuidKey(family, characterID)));
         Log.Info($"Key Load:{room}");
         listId.Clear();
         dictObjectDataChild.Clear();

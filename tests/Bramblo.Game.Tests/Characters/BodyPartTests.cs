@@ -125,7 +125,8 @@ public sealed class BodyPartTests : IDisposable
     public void Cooked_food_on_a_seated_mouth_is_eaten_and_the_figure_sits_again()
     {
         var figure = Friend();
-        game.Drag(figure).Into("ChairLeft").Wait(1);
+        // Seated, the figure's emote circle opens round its head: a child shuts it to reach the mouth.
+        game.Drag(figure).Into("ChairLeft").Wait(1).Tap("EmoteClose").Wait(0.3);
         var food = game.Find(ID.Egg);
         food.isCooked = true;
 

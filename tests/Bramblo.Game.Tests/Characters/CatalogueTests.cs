@@ -139,20 +139,13 @@ public sealed partial class CatalogueTests : IDisposable
     public void Check_finds_a_neighbours_colour_out_of_range_a_missing_pattern_and_an_unreadable_colour()
     {
         const string Preset = "      - { look: Body/Body+Shirt/Shirt1+Skirt/Skirt3_Fill, colors: Skin 8+Shirt 14+Skirt 103+Hat blue }\n";
-        var data = Path.Combine(Repository.Root, "data");
-        var files = Directory.EnumerateFiles(data, "*", SearchOption.AllDirectories).Select(path =>
-        {
-            var name = Path.GetRelativePath(data, path).Replace('\\', '/');
-            return name.EndsWith("looks.shapes.yaml", StringComparison.Ordinal)
-                ? ContentFile.OfText(name, File.ReadAllText(path) + Preset)
-                : new ContentFile(name, () => File.ReadAllBytes(path));
-        });
-        var output = new StringWriter();
 
-        Assert.Equal(1, Verb.Run(["check"], output, new StringWriter(), new Library([.. files], typeof(GameSetup).Assembly)));
-        Assert.Contains("the body's tone 8 is not one of the 8 skin tones", output.ToString());
-        Assert.Contains("the colour 14 of 'Shirt/Shirt1' is not one of the 14 colours", output.ToString());
-        Assert.Contains("'Skirt/Skirt3_Fill' has no pattern 3 for the colour 103", output.ToString());
-        Assert.Contains("a preset's colour 'Hat blue' is not a slot and an index", output.ToString());
+        var (code, said) = GameContent.CheckWith("Characters/looks.shapes.yaml", Preset);
+
+        Assert.Equal(1, code);
+        Assert.Contains("the body's tone 8 is not one of the 8 skin tones", said);
+        Assert.Contains("the colour 14 of 'Shirt/Shirt1' is not one of the 14 colours", said);
+        Assert.Contains("'Skirt/Skirt3_Fill' has no pattern 3 for the colour 103", said);
+        Assert.Contains("a preset's colour 'Hat blue' is not a slot and an index", said);
     }
 }

@@ -1,4 +1,5 @@
 using Bramblo.Game.Characters;
+using Bramblo.Game.Characters.Pets;
 using Bramblo.Workbench.Driver;
 
 namespace Bramblo.Workbench.Roaming;
@@ -14,8 +15,9 @@ sealed class Likeness
     {
         foreach (var thing in game.Stage.Scenes.All<ObjectBase>(hiddenToo: true))
         {
-            // A character's hands and head, and what they hold, move as it breathes.
-            var at = thing.Node.Parent?.Above<CharacterObject>() is null ? thing.Node.Position : Vector2.Zero;
+            // A character's hands and head, a pet's head, and what they hold, move as the figure breathes.
+            var figure = thing.Node.Parent?.Above<CharacterObject>() ?? (ObjectBase?)thing.Node.Parent?.Above<PetObject>();
+            var at = figure is null ? thing.Node.Position : Vector2.Zero;
             poses[thing.GuidObject] = new(thing.objectID, thing.parentCache?.GuidObject ?? "", at, thing.Node.IsLive, thing.Record);
         }
     }

@@ -40,7 +40,7 @@ public sealed partial class GroupTabContent
         if (currentTab >= emoTabs.Count || currentTab < 0) currentTab = 0;
 
         var tab = emoTabs[currentTab];
-        var playing = figure.characterObject.currentAnim;
+        var playing = figure.SavedAnim;
         for (var slot = 0; slot < tab.listEmo.Count && slot < circleEmoSet.Length; slot++)
         {
             var emo = tab.listEmo[slot];
@@ -65,7 +65,7 @@ public sealed partial class GroupTabContent
         if (emoView.currentSelectedCharacter is not { } figure) return;
         if (currentTab < emoTabs.Count)
         {
-            var playing = figure.characterObject.currentAnim;
+            var playing = figure.SavedAnim;
             for (var slot = 0; slot < emoTabs[currentTab].listEmo.Count && slot < circleEmoSet.Length; slot++)
             {
                 if (ButtonIn(slot) is not { } button)

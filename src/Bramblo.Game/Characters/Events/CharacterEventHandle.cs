@@ -49,7 +49,8 @@ public sealed partial class CharacterEventHandle : Component
 
     /// <summary>Played by the figure's code rather than by an emote.</summary>
     static readonly string[] Animations =
-        ["eat", "eat2", "drink", "dance", "celebrate"];
+        ["eat", "eat2", "drink", "dance", "celebrate", "jump_diving_start", "jump_diving_up", "jump_diving_down1", "jump_diving_down2",
+        "jump_diving_down3"];
 
     /// <summary>Put on by name: every makeup of the six sets, and the hat the costume scissors make.</summary>
     static readonly string[] SkinsNamed =

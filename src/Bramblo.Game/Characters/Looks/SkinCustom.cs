@@ -1,3 +1,5 @@
+using Bramblo.Game.Characters.Pets;
+
 using System.Globalization;
 
 namespace Bramblo.Game.Characters.Looks;
@@ -18,10 +20,21 @@ public sealed class SkinCustom : Manager<SkinCustom>
         ("Face", SkinList.SkinType.Face), ("Sticker", SkinList.SkinType.Sticker),
     ];
 
+    static readonly (string Word, PetSkinList.SkinType Type)[] PetNameRules =
+    [
+        ("Shirt", PetSkinList.SkinType.Shirt), ("Necklace", PetSkinList.SkinType.Necklace), ("Shoe", PetSkinList.SkinType.Shoes),
+        ("Hat", PetSkinList.SkinType.Hat), ("Glasses", PetSkinList.SkinType.Glasses), ("Wing", PetSkinList.SkinType.ItemBack),
+    ];
+
     public required SkinList skinList;
+
+    public required PetSkinList petSkinList;
 
     /// <summary>The looks of figures 100, 101 and on.</summary>
     public NPCCostumeData[] npcList = [];
+
+    /// <summary>The looks of pets 100, 101 and on.</summary>
+    public NPCCostumeData[] npcListPet => petSkinList.npcListPet;
 
     public static SkinCustom instance => THIS;
 
@@ -34,6 +47,28 @@ public sealed class SkinCustom : Manager<SkinCustom>
         }
         return SkinList.SkinType.Skin;
     }
+
+    /// <summary>The pet's slot that an item's name tells; none means the fur.</summary>
+    public static PetSkinList.SkinType GetPetSkinType(string skinString)
+    {
+        foreach (var (word, type) in PetNameRules)
+        {
+            if (skinString.Contains(word, StringComparison.Ordinal)) return type;
+        }
+        return PetSkinList.SkinType.Skin;
+    }
+
+    public PetSkinList.PetSkin? GetPetSkin(string skinString) => petSkinList.skinList.Find(skin => skin.skinRig == skinString);
+
+    /// <summary>Puts the pet catalogue's item of that name on the pet. An empty name, or one it does not list, does nothing.</summary>
+    public void SetSkin(PetBase pet, string skinName)
+    {
+        if (skinName != "" && GetPetSkin(skinName) is { } skin) SetSkin(pet, skin);
+    }
+
+    public static void SetSkin(PetBase pet, PetSkinList.PetSkin skin) => pet.skinHandle.Equip(skin.skinRig, skin.type);
+
+    public static void UnsetSkin(PetBase pet, string skinName) => pet.skinHandle.Equip("", GetPetSkinType(skinName));
 
     public SkinList.Skin? GetSkin(string skinString) => skinList.skinList.Find(skin => skin.skinRig == skinString);
 

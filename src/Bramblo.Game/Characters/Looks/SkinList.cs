@@ -13,23 +13,7 @@ public sealed class SkinList : Component
     public const int SlotCount = 23;
 
     /// <summary>One item of the catalogue.</summary>
-    public sealed class Skin
-    {
-        public SkinType type;
-        public bool isColorable;
-
-        /// <summary>Left out of the lists and of random looks.</summary>
-        public bool isHide;
-
-        /// <summary>The rig's skin, "Folder/Item".</summary>
-        public string skinRig = "";
-
-        public Drawing? icon;
-        public Drawing? outsideIcon;
-
-        /// <summary>"" free, "Ads" unlocked by a ticket or an ad, "Daily" and "Daily2" given by the daily rewards.</summary>
-        public string condition = "";
-    }
+    public sealed class Skin : LookItem<SkinType>;
 
     /// <summary>The rig whose skins the catalogue lists.</summary>
     public required RigData skeletonData;
@@ -46,7 +30,7 @@ public sealed class SkinList : Component
     public float[] sizeList = [0.9f, 1, 1.1f];
 
     public List<Skin> GetListSkinOfType(SkinType type, bool isGetNullIcon, bool isGetHidedSkin) =>
-        skinList.FindAll(skin => skin.type == type && (isGetHidedSkin || !skin.isHide) && (isGetNullIcon || skin.icon is not null));
+        skinList.OfType(type, isGetNullIcon, isGetHidedSkin);
 
     public override void Check(Inspection inspection)
     {

@@ -27,7 +27,7 @@ public partial class CharacterBodyPart : Component, IBodyPart
     protected CharacterEventHandle? Events => Figure.eventHandle;
     protected static GameManager Room => GameManager.THIS;
 
-    public bool CheckInteractWithBodyPart(ObjectBase item) => bodyPart switch
+    public virtual bool CheckInteractWithBodyPart(ObjectBase item) => bodyPart switch
     {
         BodyPart.Head => CheckInstanceAnimOnHead(item),
         BodyPart.Leg when item.objectID == ID.StadiumSoccerBall && Events is { } events => events.HoldFootBall(item),

@@ -5,7 +5,7 @@ public enum TagEnum
 {
     Untagged, WaterSource, WaterContainer, FlowerSlot, FlowerLand, WaterSprinkler, Head, IceCream, PopcornCup,
     MakeupBlush, MakeupEyeShadow, ToolToothFix, Bacteria, BreakBone, Face, Eye, Eye2, Plate, PartStep4,
-    Player, UnWater,
+    Player, UnWater, PetWater,
 }
 
 public static class Tags

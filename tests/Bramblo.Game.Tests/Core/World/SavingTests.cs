@@ -134,7 +134,7 @@ public sealed class SavingTests : IDisposable
         var plain = game.Stage.Save.Plain;
 
         Assert.Equal((3, 1, 1), (plain.GetInt(SDKManager.TicketKey), plain.GetInt("SoundFX"), plain.GetInt("Music")));
-        Assert.Equal(["GameRoom10", "GameRoom10", "GameRoom1", "GameRoom1"], new[] { 0, 1, 2, 9 }.Select(id => plain.GetText($"Pet{id}")));
+        Assert.Equal(["GameRoom1", "GameRoom1", "GameRoom1", "GameRoom1"], new[] { 0, 1, 2, 9 }.Select(id => plain.GetText($"Pet{id}")));
         Assert.Equal("0d40dc61-065f-4bce-af4c-d2f9d3c2651a", plain.GetText("PetGUID0"));
         Assert.All(RoomNames.All.Concat(["CustomGameRoom14", "CustomGameRoom17", "CustomGameRoom18"]), key => Assert.True(Rooms.Has(key)));
     }

@@ -1,3 +1,5 @@
+using Bramblo.Game.Characters.Pets;
+
 namespace Bramblo.Game.Core.Objects.Water;
 
 /// <summary>
@@ -50,6 +52,15 @@ public sealed class WaterTrigger : ObjectBase
             collision.Node.Parent?.Get<WaterHangPos>()?.TriggerWater(true, worldMaxY, waterEffectPrefab.Create(Stage));
             return;
         }
+        if (collision.Is(TagEnum.PetWater))
+        {
+            if (PetOf(collision) is { } pet && spriteRenderersRigInWater.All(entry => entry.spriteRenderer != pet.rig))
+            {
+                spriteRenderersRigInWater.Add(new ObjectRigInWater(pet.rig, pet.dragAndDrop?.GetWidth ?? 1, waterOffset));
+                pet.rig.WaterLine = LineAt(pet.rig.Node.Position.Y);
+            }
+            return;
+        }
         if (collision.Is(TagEnum.UnWater) && collision.Node.Get<ObjectBase>()?.parentCache?.Node.Name.Contains("Holder") == true)
             return;
         var found = Find(collision);
@@ -70,6 +81,15 @@ public sealed class WaterTrigger : ObjectBase
         if (collision.Is(TagEnum.Player))
         {
             collision.Node.Parent?.Get<WaterHangPos>()?.TriggerWater(false, worldMaxY, null);
+            return;
+        }
+        if (collision.Is(TagEnum.PetWater))
+        {
+            if (PetOf(collision) is { } pet)
+            {
+                pet.rig.WaterLine = null;
+                RemoveAtElement(pet.rig);
+            }
             return;
         }
         var found = Find(collision);
@@ -129,11 +149,13 @@ public sealed class WaterTrigger : ObjectBase
         return effect;
     }
 
+    static PetObject? PetOf(Collider collision) => collision.Node.Parent?.Get<PetObject>();
+
     static (Sprite? sprite, Rig? rig, float width) Find(Collider collision)
     {
         var thing = collision.Node.Get<ObjectBase>();
-        // A character is cut off by its own handler.
-        if (thing is WaterTrigger || collision.Node.Get<WaterHangPos>() is not null) return default;
+        // A character is cut off by its own handler, and a pet by its water collider.
+        if (thing is WaterTrigger or PetObject || collision.Node.Get<WaterHangPos>() is not null) return default;
         var width = thing?.dragAndDrop?.GetWidth ?? 1;
         var sprite = thing?.spriteRender ?? collision.Node.Get<Sprite>();
         if (sprite is not null) return (sprite, null, width);

@@ -60,6 +60,11 @@ public sealed partial class GameManager
     /// <summary>Makes a saved figure and gives its parts their records.</summary>
     void LoadExpandGameObject(ObjectData record)
     {
+        if (record.objectID == ID.Pet_Obj)
+        {
+            LoadExpandPet(record);
+            return;
+        }
         if (!IsWanted(record) || refCharacter is null)
         {
             isCreatingCharacter = false;
@@ -79,16 +84,16 @@ public sealed partial class GameManager
         if (record.characterID >= 0)
         {
             figure.characterBase.LoadCharacterFrom(record.characterID);
-            MatchParts(figure);
+            MatchParts(figure, figure.Parts);
         }
         isCreatingCharacter = false;
     }
 
-    void MatchParts(CharacterObject figure)
+    void MatchParts(ObjectBase figure, IEnumerable<(HandObject Part, int Index)> parts)
     {
         var saved = dictObjectData.Values.Where(part => part.guidParent == figure.GuidObject && part.indexHandCharacter != ObjectData.Ordinary)
             .Take(3).ToList();
-        foreach (var (part, index) in figure.Parts)
+        foreach (var (part, index) in parts)
         {
             // A figure laid by the first-run contents, or a damaged document, may lack its parts' records.
             if (saved.FindIndex(each => each.indexHandCharacter == index) is >= 0 and var found)
@@ -100,7 +105,7 @@ public sealed partial class GameManager
         }
     }
 
-    void GivePartNewRecord(CharacterObject figure, HandObject part, int index)
+    void GivePartNewRecord(ObjectBase figure, HandObject part, int index)
     {
         var record = ObjectData.Of(ID.None, NewGuid(), figure.GuidObject, part.Node.LocalPosition) with { indexHandCharacter = index };
         part.SetObjectData(record);

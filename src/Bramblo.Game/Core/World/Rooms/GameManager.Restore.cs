@@ -36,6 +36,7 @@ public sealed partial class GameManager
         isHaveData = Stage.Save.Enciphered.Has(saveDataKey);
         if (isHaveData) dictObjectData = seeding.ReadRoom(saveDataKey);
         LoadCharacterTemplate();
+        LoadPetTemplate();
         MergeArrivals();
     }
 
@@ -72,7 +73,7 @@ public sealed partial class GameManager
                 });
             }
             // A room with nothing else to make could otherwise come to its figures before their template.
-            while (loading > 0 || isLoadingCharacter) yield return Wait.Tick;
+            while (loading > 0 || isLoadingCharacter || isLoadingPet) yield return Wait.Tick;
             dictObjectDataWaitLoaded.Clear();
             foreach (var record in dictObjectData.Values.Where(record => record is { isStaticObject: false, indexHandCharacter: ObjectData.FigureRoot } && IsFigure(record)))
                 dictObjectDataWaitLoaded[record.guidObject] = record;

@@ -41,6 +41,9 @@ public sealed partial class GameManager
         Stage.Save.Enciphered.Set(destination, Documents.Write(there));
         if (figure.objectID == ID.Player_Obj && figure.characterID >= 0)
             Residence.Settle(Stage.Save.Plain, Residence.Character, figure.characterID, destination, root);
+        // A pet in its arms moves house with it, in the same commit.
+        foreach (var pet in global.dictObjectChangeScene.Values.Where(each => each is { objectID: ID.Pet_Obj, characterID: >= 0 } && each.guidObject != root))
+            Residence.Settle(Stage.Save.Plain, Residence.Pet, pet.characterID, destination, pet.guidObject);
         isChangeData = true;
         SaveData();
     }

@@ -5,8 +5,8 @@ namespace Bramblo.Game.Core.World.Saving;
 /// <summary>Fills in whatever the stores lack, at every start. It never touches a room that is there and readable.</summary>
 public sealed class Seeding(Stage stage)
 {
-    const string CatCafe = "GameRoom10";
-    const int PetsInCafe = 2;
+    /// <summary>The first pets live in the main house's pet corner from the start.</summary>
+    const int FirstPets = 2;
     const int FirstTickets = 3;
 
     /// <summary>By pet id: the GUID under which the first-run contents place that pet.</summary>
@@ -26,7 +26,7 @@ public sealed class Seeding(Stage stage)
     {
         if (!Plain.Has("FirstLoad"))
         {
-            HousePets(0, PetsInCafe, CatCafe);
+            HousePets(0, FirstPets, RoomNames.MainHouse);
             foreach (var (key, value) in new[] { ("FirstLoad", 1), ("SoundFX", 1), ("Music", 1), (SDKManager.TicketKey, FirstTickets) })
                 Plain.Set(key, Plain.GetInt(key, value));
         }
@@ -36,7 +36,7 @@ public sealed class Seeding(Stage stage)
             if (RoomNames.ColourKey(room) is { } key && !Rooms.Has(key)) Rooms.Set(key, FirstColours(key));
         }
         Merge(Pack.LunarPremium);
-        if (Merge(Pack.FancyCat)) HousePets(PetsInCafe, PetGuids.Length, RoomNames.MainHouse);
+        if (Merge(Pack.FancyCat)) HousePets(FirstPets, PetGuids.Length, RoomNames.MainHouse);
         Rooms.Commit();
     }
 
@@ -91,13 +91,14 @@ public sealed class Seeding(Stage stage)
             document.TryAdd(record.guidObject, record);
     }
 
-    /// <summary>A character that the contents place lives in that room from the start, so that calling it moves it.</summary>
+    /// <summary>A character or pet that the contents place lives in that room from the start, so that calling it moves it.</summary>
     OrderedDictionary<string, ObjectData> HouseCharacters(string room, OrderedDictionary<string, ObjectData> document)
     {
-        foreach (var figure in document.Values.Where(each => each is { objectID: ID.Player_Obj, indexHandCharacter: ObjectData.FigureRoot, characterID: >= 0 }))
+        foreach (var figure in document.Values.Where(each => each is { objectID: ID.Player_Obj or ID.Pet_Obj, indexHandCharacter: ObjectData.FigureRoot, characterID: >= 0 }))
         {
-            if (!Plain.Has(Residence.RoomKey(Residence.Character, figure.characterID)))
-                Residence.Settle(Plain, Residence.Character, figure.characterID, room, figure.guidObject);
+            var family = figure.objectID == ID.Pet_Obj ? Residence.Pet : Residence.Character;
+            if (!Plain.Has(Residence.RoomKey(family, figure.characterID)))
+                Residence.Settle(Plain, family, figure.characterID, room, figure.guidObject);
         }
         return document;
     }
