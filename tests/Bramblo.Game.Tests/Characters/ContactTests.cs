@@ -1,6 +1,7 @@
 using Bramblo.Game.Characters;
 using Bramblo.Game.Characters.Contacts;
 using Bramblo.Game.Characters.Looks;
+using Bramblo.Game.Characters.Pets;
 
 namespace Bramblo.Game.Tests.Characters;
 
@@ -19,7 +20,11 @@ public sealed class ContactTests : IDisposable
 
     List<int> Here => SceneSocialControl.instance!.listMyCharInHere;
 
-    ContactButton Card(int id) => game.All<ContactButton>().Single(card => card.FigureId == id);
+    ContactButton Card(int id) => game.All<ContactButton>().Single(card => card is not ContactPetButton && card.FigureId == id);
+
+    ContactButton PetCard(int id) => game.All<ContactPetButton>().Single(card => card.FigureId == id);
+
+    List<PetObject> PetsPresent(int id) => game.All<PetObject>().FindAll(each => each.petBase.idCharacter == id);
 
     List<CharacterObject> Present(int id) => game.All<CharacterObject>().FindAll(each => each.characterBase.idCharacter == id);
 
@@ -116,10 +121,10 @@ public sealed class ContactTests : IDisposable
     {
         var camera = game.Room.GetCameraPos();
         OpenList();
-        var scroll = game.Find<ScrollView>();
+        var scroll = game.All<ScrollView>().Single(list => list.Node.Above<ContactControl_View>() is not null);
         Assert.True(scroll.Range > 0);
 
-        game.Drag(Card(106)).To(Card(101)).Wait(1);
+        game.Drag(Card(105)).To(Card(100)).Wait(1);
 
         Assert.InRange(scroll.Position, 8, scroll.Range);
         Assert.Equal(camera, game.Room.GetCameraPos());
@@ -141,5 +146,27 @@ public sealed class ContactTests : IDisposable
 
         Assert.Single(Present(100));
         Assert.Equal([110, 100], Here);
+    }
+
+    [Fact]
+    public void The_pets_tab_shows_every_pet_then_the_add_card_and_a_tap_calls_a_pet_in_and_the_next_sends_it_home()
+    {
+        options = WithEditor;
+        OpenList().Tap("PetsTab").Wait(0.5);
+
+        // The people's page has gone with its cards.
+        Assert.DoesNotContain(game.All<ContactButton>(), card => card is not ContactPetButton);
+        Assert.Equal(string.Join(' ', Enumerable.Range(0, 20)) + " +", Listed("Cards"));
+        Assert.Equal([0, 1], game.All<ContactPetButton>().Where(card => card.filter_Already.IsShown).Select(card => card.FigureId));
+
+        game.Tap(PetCard(5)).UntilLanded();
+        var pet = Assert.Single(PetsPresent(5));
+        Assert.True(PetCard(5).filter_Already.IsShown);
+        Assert.Equal(("GameRoom1", pet.GuidObject), (Plain.GetText("Pet5"), Plain.GetText("PetGUID5")));
+
+        game.Wait(0.5).Tap(PetCard(5)).UntilLanded();
+        Assert.Empty(PetsPresent(5));
+        Assert.False(PetCard(5).filter_Already.IsShown);
+        Assert.False(Plain.Has("Pet5") || Plain.Has("PetGUID5"));
     }
 }

@@ -11,7 +11,8 @@ public class ContactButton : Component
 
     const float DipSize = 0.9f, DipSeconds = 0.1f;
 
-    public required CharacterBase character;
+    /// <summary>The figure drawn on the card. A pet's card has a pet instead.</summary>
+    public CharacterBase? character;
 
     /// <summary>Shown while the friend is in the room.</summary>
     public required Node filter_Already;
@@ -23,11 +24,13 @@ public class ContactButton : Component
 
     protected static SceneSocialControl Social => SceneSocialControl.THIS;
 
-    public virtual int FigureId => character.idCharacter;
+    public virtual int FigureId => character!.idCharacter;
+
+    public override void Check(Inspection inspection) => inspection.Require(character is not null, "a contact button needs the figure it shows");
 
     public virtual void SetUpCharacter(int id)
     {
-        character.idCharacter = id;
+        character!.idCharacter = id;
         if (id < CharacterBase.FirstPreset && ownCard is not null) card?.Drawing = ownCard;
         // Loaded here, and not again when the room says it is restored.
         character.isInitDone = true;
@@ -48,15 +51,22 @@ public class ContactButton : Component
         CheckFilterAlready();
     }
 
-    public virtual void HideCharacter() => Social.RemoveCharacterOnScene(FigureId);
+    public virtual void HideCharacter() => SendHome(FigureId);
 
     public virtual void TakeCharacterOut()
     {
         var room = GameManager.THIS;
         if (room.isCreatingCharacter) return;
         room.isCreatingCharacter = true;
-        Social.AddCharacterOnScene(FigureId);
+        CallIn(FigureId);
     }
 
-    public virtual void CheckFilterAlready() => filter_Already.Show(Social.listMyCharInHere.Contains(FigureId));
+    public virtual void CheckFilterAlready() => filter_Already.Show(PresentHere.Contains(FigureId));
+
+    /// <summary>The ids of this kind of figure that are in the room.</summary>
+    protected virtual List<int> PresentHere => Social.listMyCharInHere;
+
+    protected virtual void CallIn(int id) => Social.AddCharacterOnScene(id);
+
+    protected virtual void SendHome(int id) => Social.RemoveCharacterOnScene(id);
 }
