@@ -9,18 +9,24 @@ public sealed partial class SceneSocialControl
 
     public void AddCharacterOnScene(int characterID)
     {
-        if (listMyCharInHere.Contains(characterID)) return;
         var room = Residence.RoomOf(Preferences, Residence.Character, characterID);
-        // Still on its way into this room.
-        if (room == Here && Room.dictObjectData.ContainsKey(Preferences.GetText(Residence.GuidKey(Residence.Character, characterID)))) return;
+        // Here already, or still on its way into this room: nothing is made, so nothing will clear the flag.
+        if (listMyCharInHere.Contains(characterID)
+            || room == Here && Room.dictObjectData.ContainsKey(Preferences.GetText(Residence.GuidKey(Residence.Character, characterID))))
+        {
+            Room.isCreatingCharacter = false;
+            return;
+        }
         if (room is not null && room != Here && IsFoundIn(room, characterID))
         {
             GetListIDObject(characterID, isPet: false);
             listMyCharInHere.Add(characterID);
+            contactViewCharacter?.UpdateContact(false);
             return;
         }
         var spawn = Room.cameraMain.ToWorld(new Vector2(Dice.Between(-SpawnSpread, SpawnSpread), -View.Height / 6));
         if (Arrive(characterID, spawn) is { } figure) figure.dragAndDrop?.FreeDrop();
+        contactViewCharacter?.UpdateContact(false);
         Room.isCreatingCharacter = false;
     }
 
@@ -65,6 +71,7 @@ public sealed partial class SceneSocialControl
             SendAway(figure);
         Room.isChangeData = true;
         Room.SaveData();
+        contactViewCharacter?.UpdateContact(false);
         // A figure that has gone is offered nothing more.
         if (emoControlView is { } panel)
         {

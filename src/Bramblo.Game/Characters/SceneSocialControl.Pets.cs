@@ -7,13 +7,18 @@ public sealed partial class SceneSocialControl
 {
     public void AddPetOnScene(int characterID)
     {
-        if (listMyPetInHere.Contains(characterID)) return;
         var room = Residence.RoomOf(Preferences, Residence.Pet, characterID);
-        // Still on its way into this room.
-        if (room == Here && Room.dictObjectData.ContainsKey(Preferences.GetText(Residence.GuidKey(Residence.Pet, characterID)))) return;
+        // Here already, or still on its way into this room: nothing is made, so nothing will clear the flag.
+        if (listMyPetInHere.Contains(characterID)
+            || room == Here && Room.dictObjectData.ContainsKey(Preferences.GetText(Residence.GuidKey(Residence.Pet, characterID))))
+        {
+            Room.isCreatingCharacter = false;
+            return;
+        }
         if (room is not null && room != Here && IsFoundIn(room, characterID, Residence.Pet))
         {
             listMyPetInHere.Add(characterID);
+            contactViewPet?.UpdateContact(true);
             GetListIDObject(characterID, isPet: true);
             return;
         }
@@ -26,6 +31,7 @@ public sealed partial class SceneSocialControl
             listMyPetInHere.Add(characterID);
             Room.SaveData();
         }
+        contactViewPet?.UpdateContact(true);
         Room.isCreatingCharacter = false;
     }
 
@@ -38,6 +44,7 @@ public sealed partial class SceneSocialControl
             SendAway(pet);
         Room.isChangeData = true;
         Room.SaveData();
+        contactViewPet?.UpdateContact(true);
     }
 
     void SendAway(PetObject pet)

@@ -1,3 +1,4 @@
+using Bramblo.Game.Characters.Contacts;
 using Bramblo.Game.Characters.Emotes;
 
 namespace Bramblo.Game.Characters;
@@ -10,6 +11,11 @@ public sealed partial class SceneSocialControl : Manager<SceneSocialControl>
 {
     /// <summary>The room's emote panel, through which every room-side caller reaches it.</summary>
     public EmoGroupControl_View? emoControlView;
+
+    /// <summary>The room's lists of characters and of pets. Unless set, each is the one the room has.</summary>
+    public ContactControl_View? contactViewCharacter { get => field.OrNone() ?? (field = ContactList(isPet: false)); set; }
+
+    public ContactControl_View? contactViewPet { get => field.OrNone() ?? (field = ContactList(isPet: true)); set; }
 
     /// <summary>The room's home button, hidden until the first visit's welcome is over.</summary>
     public Node? backButton;
@@ -38,6 +44,9 @@ public sealed partial class SceneSocialControl : Manager<SceneSocialControl>
     string Here => Stage.Scenes.Active;
 
     public void TurnOnBackButton() => backButton?.Show();
+
+    ContactControl_View? ContactList(bool isPet) =>
+        Stage.Scenes.All<ContactControl_View>(hiddenToo: true).Find(list => list.isPet == isPet);
 
     protected override void TakeOffice()
     {

@@ -144,12 +144,25 @@ public sealed partial class Monkey
     [
         .. from named in game.All<Button>().Where(button => button.Node.Above<Overlay>() is not null).GroupBy(button => button.Node.Name)
            from pair in named.Index()
-           where IsSeen(pair.Item.Node)
+           where IsSeen(pair.Item.Node) && IsInReach(game, pair.Item.Node)
            where !toPress || pair.Item.Node.Get<DoorMainController>() is not { } door || Leads(game, door)
            select $"{named.Key}#{pair.Index + 1}",
     ];
 
     static bool IsSeen(Node node) => node.Opacity > 0 && (node.Parent is not { } parent || IsSeen(parent));
+
+    /// <summary>Where a tap meets it lies in the view, and not in the part of a list that is slid out of sight.</summary>
+    static bool IsInReach(Play game, Node node)
+    {
+        var point = node.Extent.Centre;
+        if (!game.Stage.View.Area.Contains(point)) return false;
+        for (Node? above = node; above is not null; above = above.Parent)
+        {
+            if (above.Get<SortingGroup>()?.Clip is { } clip
+                && !(Matrix3x2.Invert(above.World, out var inverse) && clip.Contains(Vector2.Transform(point, inverse)))) return false;
+        }
+        return true;
+    }
 
     static bool Leads(Play game, DoorMainController door) => game.Stage.Library.Find<Scene>(door.sceneName) is not null;
 

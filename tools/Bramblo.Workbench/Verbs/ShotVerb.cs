@@ -4,6 +4,8 @@ namespace Bramblo.Workbench.Verbs;
 
 sealed class ShotVerb : Verb
 {
+    public const string RatioForm = "a ratio from 4:3 to 21:9";
+
     // Time for whatever grows or fades in.
     const float Entrance = 1;
 
@@ -14,16 +16,11 @@ sealed class ShotVerb : Verb
     private protected override bool Run(CommandLine line, PlayOptions options, TextWriter output)
     {
         var at = line.Value("--at", Numbers.Any, "a number");
-        var ratio = line.Value("--ratio", RatioInRange, "a ratio from 4:3 to 21:9");
+        var ratio = line.Value("--ratio", Numbers.ViewRatio, RatioForm);
         using var game = Play.In(line[0], options with { Ratio = ratio ?? options.Ratio });
         game.Wait(Entrance);
         if (at is { } x) game.LookAt(x);
         game.Shot(line[1], line.Has("--marks"));
         return true;
     }
-
-    static float? RatioInRange(string word) =>
-        Numbers.Ratio(word) is > View.NarrowestRatio - 0.01f and < View.WidestRatio + 0.01f and var ratio
-            ? ratio
-            : null;
 }
