@@ -9,10 +9,10 @@ sealed class QuadSender : IDisposable
 {
     readonly SKPaint paint = new();
 
-    // A lit room tints every quad alike, but figures of several skin tones and colours take turns, so the filters of
-    // the last few tints are kept. A light that fades makes a new tint each frame and pushes the oldest out.
-    readonly (SKColor Hue, SKColorFilter Filter)?[] filters = new (SKColor, SKColorFilter)?[16];
-    int nextFilter;
+    // A lit room tints every quad alike, but figures of many skin tones and colours take turns, so the filter of each
+    // tint is kept. A light that fades makes a new tint each frame: once there are too many, they are let go together.
+    const int MostFilters = 256;
+    readonly Dictionary<SKColor, SKColorFilter> filters = [];
 
     // The library takes whole arrays, so there is a set for each power of two and the rest of it stays empty.
     readonly Dictionary<int, (SKPoint[] Places, SKPoint[] Sources, SKColor[] Tints)> meshes = [];
@@ -28,7 +28,7 @@ sealed class QuadSender : IDisposable
     public void Dispose()
     {
         paint.Dispose();
-        foreach (var kept in filters) kept?.Filter.Dispose();
+        foreach (var kept in filters.Values) kept.Dispose();
     }
 
     void Mesh(SKCanvas canvas, SKShader shader, ReadOnlySpan<Step> quads)
@@ -79,14 +79,14 @@ sealed class QuadSender : IDisposable
     SKColorFilter? Filter(SKColor hue)
     {
         if (hue == SKColors.White) return null;
-        foreach (var kept in filters)
+        if (filters.TryGetValue(hue, out var kept)) return kept;
+        if (filters.Count >= MostFilters)
         {
-            if (kept?.Hue == hue) return kept.Value.Filter;
+            foreach (var old in filters.Values) old.Dispose();
+            filters.Clear();
         }
-        filters[nextFilter]?.Filter.Dispose();
         var filter = SKColorFilter.CreateBlendMode(hue, SKBlendMode.Modulate);
-        filters[nextFilter] = (hue, filter);
-        nextFilter = (nextFilter + 1) % filters.Length;
+        filters[hue] = filter;
         return filter;
     }
 }

@@ -9,6 +9,10 @@ public sealed partial class Rig
 
     // Looked up once for each change of skin, not for each frame.
     (Attachment? Plain, Color Tint)[] slots = [];
+    Attachment?[]?[] variants = [];
+
+    /// <summary>Stands for a variant looked up and found to show nothing.</summary>
+    static readonly Attachment Blank = new(null, Matrix3x2.Identity);
 
     public Skin? Skin { get; private set; }
 
@@ -57,14 +61,25 @@ public sealed partial class Rig
     {
         < 0 => null,
         0 => slots[slot].Plain,
-        var variant => Find(Data.Pieces[slot], Data.Variants[variant]) ?? slots[slot].Plain,
+        var variant => Variant(slot, variant),
     };
+
+    /// <summary>A blink shows the closed eyes for a few frames every few seconds: they are looked up once per skin.</summary>
+    Attachment? Variant(int slot, int variant)
+    {
+        variants[slot] ??= new Attachment?[Data.Variants.Count];
+        var found = variants[slot]![variant];
+        if (found is null)
+            variants[slot]![variant] = found = Find(Data.Pieces[slot], Data.Variants[variant]) ?? slots[slot].Plain ?? Blank;
+        return found == Blank ? null : found;
+    }
 
     Attachment? Find(string slot, string variant) => Skin?.Find(slot, variant) ?? Data.OwnSkin.Find(slot, variant);
 
     void Dress()
     {
         slots = [.. Data.Pieces.Select(slot => (Find(slot, Skin.Plain), tints.GetValueOrDefault(slot, Color.White)))];
+        variants = new Attachment?[]?[slots.Length];
         bounds = null;
         Repaint();
     }
