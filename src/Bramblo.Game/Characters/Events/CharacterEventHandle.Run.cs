@@ -46,6 +46,9 @@ public sealed partial class CharacterEventHandle
             case "dance" when Figure.parentCache?.objectID is ID.CarpetAudition or ID.C_CarpetAudition:
                 Figure.parentCache.OnState(false);
                 break;
+            case "pipeSlider" when Figure.parentCache?.Node.Get<ISlide>() is { } slide:
+                slide.PlaySlide(Figure);
+                break;
             case "jumpDiving1" or "jumpDiving2" or "jumpDiving3":
                 PlayAnimJumpDown("jump_diving_down" + eventName[^1]);
                 break;
