@@ -81,7 +81,7 @@ sealed class Census
 
     static string? CheckRoom(Play game)
     {
-        if (OpenRoom(game) is not { isLoadedAllObject: true } room) return null;
+        if (OpenRoom(game) is not { isLoadedAllObject: true, IsCallingIn: false } room) return null;
         var model = room.dictObjectData;
         var live = game.Stage.Scenes.All<ObjectBase>(hiddenToo: true);
         Dictionary<string, ObjectBase> byGuid = [];

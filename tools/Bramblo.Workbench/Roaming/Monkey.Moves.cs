@@ -40,6 +40,13 @@ public sealed partial class Monkey
             return;
         }
 
+        // With the friends' strip open, a child calls friends in and sends them home.
+        if (roll < 15 && Buttons(game, toPress: true).FindAll(name => name.StartsWith("Contact", StringComparison.Ordinal)) is { Count: > 0 } cards)
+        {
+            Do(game, $"tap {dice.Pick(cards)}");
+            return;
+        }
+
         var spots = ThingSpots(game);
         if (roll < 28 && spots.Count > 0) Do(game, $"tap {Text(dice.Pick(spots))}");
         else if (roll < 54 && spots.Count > 0) Do(game, $"drag {Text(dice.Pick(spots))} {Text(Goal(game, spots))}");

@@ -49,7 +49,13 @@ sealed class Script
         ["wait", var time] when Numbers.Any(time) is >= 0 and { } seconds => game => game.Wait(seconds),
         ["tap", var what] when (Target)what is var target => game => game.Tap(target),
         ["drag", var what, var where] when ((Target)what, (Target)where) is var (target, goal) =>
-            game => game.Drag(target).To(game.Pin(goal)),
+            game =>
+            {
+                // Found before the press, which may close what it lies in.
+                var pinned = game.Pin(goal);
+                game.Drag(target).To(pinned);
+            }
+        ,
         ["press", var what] when (Target)what is var target => game => game.Press(target),
         ["move", var where] when (Target)where is var goal => game => game.Move(goal),
         ["release"] => game => game.Release(),

@@ -14,6 +14,9 @@ public sealed partial class GameManager
 
     bool isCallingIn;
 
+    /// <summary>Figures called in are on their way: their records are here, their objects not yet.</summary>
+    public bool IsCallingIn => isCallingIn;
+
     /// <summary>
     /// Moves the records of a figure and what it holds into the room behind a door, and saves both rooms at once. The
     /// figure arrives at the door's far side, and lives there from now on.
