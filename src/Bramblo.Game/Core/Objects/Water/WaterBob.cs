@@ -2,51 +2,80 @@ namespace Bramblo.Game.Core.Objects.Water;
 
 /// <summary>
 /// Lets a water effect's picture dip as it lands in the water and then bob gently up and down. What it has moved it
-/// gives back when it goes, so that a thing lifted out is where it was.
+/// gives back when it goes, so that a thing lifted out is where it was. A pond full of things bobs without making
+/// anything new as it goes: each phase is a few numbers, stepped each tick.
 /// </summary>
 public sealed class WaterBob : Component
 {
+    enum Phase { Still, Waiting, Dip, Return, Rise, Sink }
+
+    WaterTrigger? water;
+    Phase phase;
+    float distance, seconds, spent, half;
     Node? carried;
     float offset;
 
-    public void Begin(WaterTrigger water) => Run(Bob(water));
+    public void Begin(WaterTrigger pond) => (water, phase) = (pond, Phase.Waiting);
 
     protected override void Destroyed() => Shift(carried, -offset);
 
-    IEnumerable<Wait> Bob(WaterTrigger water)
+    protected override void Tick()
     {
-        yield return Wait.Tick;
-        var dip = water.floatingDistance * water.disDump;
-        foreach (var wait in Move(-dip, water.floatingDuration * water.startDump)) yield return wait;
-        foreach (var wait in Move(dip, water.floatingDuration * water.endDump)) yield return wait;
-        var half = water.floatingDuration + Dice.Between(-0.3f, 0.3f);
-        while (Mover() is not null)
+        if (water is null || phase == Phase.Still) return;
+        // The effect is attached to its thing by the second tick.
+        if (phase == Phase.Waiting)
         {
-            foreach (var wait in Move(water.floatingDistance, half)) yield return wait;
-            foreach (var wait in Move(-water.floatingDistance, half)) yield return wait;
+            Start(Phase.Dip, -water.floatingDistance * water.disDump, water.floatingDuration * water.startDump);
+            return;
+        }
+        // A tick without a picture moves nothing and ends the phase.
+        if (Mover() is not { } mover)
+        {
+            Next(water);
+            return;
+        }
+        var step = MathF.Min(Clock.Delta, seconds - spent);
+        spent += step;
+        if (mover != carried)
+        {
+            Shift(carried, -offset);
+            Shift(mover, offset);
+            carried = mover;
+        }
+        var move = distance * step / seconds;
+        Shift(mover, move);
+        offset += move;
+        if (spent >= seconds) Next(water);
+    }
+
+    void Next(WaterTrigger pond)
+    {
+        switch (phase)
+        {
+            case Phase.Dip:
+                Start(Phase.Return, pond.floatingDistance * pond.disDump, pond.floatingDuration * pond.endDump);
+                break;
+            case Phase.Return:
+                half = pond.floatingDuration + Dice.Between(-0.3f, 0.3f);
+                RiseOrEnd(pond);
+                break;
+            case Phase.Rise:
+                Start(Phase.Sink, -pond.floatingDistance, half);
+                break;
+            default:
+                RiseOrEnd(pond);
+                break;
         }
     }
 
-    IEnumerable<Wait> Move(float distance, float seconds)
+    // A cycle begins only while there is a picture to move.
+    void RiseOrEnd(WaterTrigger pond)
     {
-        for (var spent = 0f; spent < seconds;)
-        {
-            var mover = Mover();
-            if (mover is null) yield break;
-            var step = MathF.Min(Clock.Delta, seconds - spent);
-            spent += step;
-            if (mover != carried)
-            {
-                Shift(carried, -offset);
-                Shift(mover, offset);
-                carried = mover;
-            }
-            var move = distance * step / seconds;
-            Shift(mover, move);
-            offset += move;
-            yield return Wait.Tick;
-        }
+        if (Mover() is null) phase = Phase.Still;
+        else Start(Phase.Rise, pond.floatingDistance, half);
     }
+
+    void Start(Phase next, float by, float over) => (phase, distance, seconds, spent) = (next, by, over, 0);
 
     // A pet's picture moves with its whole body.
     Node? Mover() => Node.Parent is { } parent && parent.Name == "Pet" ? parent.Parent : Node.Parent;

@@ -11,6 +11,19 @@ public sealed class PondTests : IDisposable
     WaterTrigger Pond => game.Find("Pond").Need<WaterTrigger>();
 
     [Fact]
+    public void A_pond_full_of_things_bobs_without_making_anything_new()
+    {
+        for (var x = -19f; x < -15; x += 0.8f) game.Room.CreateNewObject(ID.Cookie, null, new Vector2(x, game.Room.FloorLimit(x) + 0.5f), isForce: true);
+        game.UntilLanded().Wait(3);
+        Assert.NotEmpty(Pond.waterObjects);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        game.Wait(5);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Fact]
     public void A_thing_dropped_in_the_pond_floats_cut_off_with_ripples_after_a_restart_and_is_whole_once_taken_out()
     {
         var milk = game.Find(ID.Milk2);
