@@ -121,6 +121,21 @@ public sealed class BodyPartTests : IDisposable
         Assert.Null(cup.parentCache);
     }
 
+    [Theory]
+    [InlineData(ID.Bread, true)]
+    [InlineData(ID.Strawberry, true)]
+    [InlineData(ID.Egg, false)]
+    public void Food_that_is_ready_is_eaten_and_raw_food_is_refused(ID kind, bool eaten)
+    {
+        var figure = Friend();
+        var food = game.Find(kind);
+
+        DropOn(food, figure, "Mouth").Wait(2.5);
+
+        Assert.Equal(eaten, food.IsDestroyed);
+        Assert.Equal(eaten, food.isUsedUp);
+    }
+
     [Fact]
     public void Cooked_food_on_a_seated_mouth_is_eaten_and_the_figure_sits_again()
     {
