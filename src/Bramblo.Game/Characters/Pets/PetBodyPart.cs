@@ -96,7 +96,7 @@ public sealed class PetBodyPart : CharacterBodyPart
     public IEnumerable<Wait> ChangeObjectOnHeadPet(PetClothObject cloth, Node defaultPos, ID kind)
     {
         if (contentObject is not { } holder) yield break;
-        PetObject.CheckTypeOfObjectInside(holder, kind)?.DropThisObjectOutside(true);
+        CharacterObject.CheckTypeOfObjectInside(holder, kind)?.DropThisObjectOutside(true);
         SkinCustom.instance.SetSkin(Pet, cloth.skinName);
         Pet.SavePet();
 

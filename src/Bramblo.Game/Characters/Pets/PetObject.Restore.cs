@@ -35,7 +35,7 @@ public sealed partial class PetObject
     {
         var worn = Look.skinSlots[(int)slot];
         if (worn == "" || head.contentObject is not { } holder) return;
-        if (CheckTypeOfObjectInside(holder, kind) is PetClothObject garment)
+        if (CharacterObject.CheckTypeOfObjectInside(holder, kind) is PetClothObject garment)
         {
             garment.SkinName = worn;
             garment.SetObjectData(garment.Record);

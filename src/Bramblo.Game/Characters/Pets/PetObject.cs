@@ -35,9 +35,6 @@ public sealed partial class PetObject : ObjectBase
     /// <summary>In a character's arms.</summary>
     bool IsInHolder => parentCache is HandObject;
 
-    /// <summary>The first thing of that kind that lies straight in the container.</summary>
-    public static ObjectBase? CheckTypeOfObjectInside(ObjectBase container, ID kind) =>
-        container.GetObjectBaseOnlyTrnChild().Find(child => child.objectID == kind);
 
     public void TurnCollider(bool isOn)
     {

@@ -26,22 +26,27 @@ public sealed partial class GameManager
 
     /// <summary>A new character with its own records and its parts'. It is let fall from where it is made.</summary>
     /// <returns>None while the template is not loaded, which it is once the room is restored.</returns>
-    public CharacterObject? CreateNewCharacter(ID objectID, string? guidParent, Vector2 position, bool isForce, int characterID)
+    public CharacterObject? CreateNewCharacter(ID objectID, string? guidParent, Vector2 position, bool isForce, int characterID) =>
+        CreateFigure<CharacterObject>(refCharacter, objectID, guidParent, position, characterID, isPushed: true, figure => figure.Parts);
+
+    /// <summary>A new figure of either family, with its own record and its parts', let fall from where it is made.</summary>
+    T? CreateFigure<T>(Template? template, ID objectID, string? guidParent, Vector2 position, int characterID, bool isPushed,
+        Func<T, IEnumerable<(HandObject Part, int Index)>> partsOf) where T : ObjectBase
     {
-        if (refCharacter is null) return null;
+        if (template is null) return null;
         var record = ObjectData.Of(objectID, NewGuid(), guidParent ?? "", position) with
         {
             characterID = characterID,
             indexHandCharacter = ObjectData.FigureRoot,
         };
         Store(record);
-        var figure = refCharacter.Create(Stage, at: position).Need<CharacterObject>();
+        var figure = template.Create(Stage, at: position).Need<T>();
         figure.SetObjectData(record);
         Register(figure);
         figure.dragAndDrop?.FirstSpawnNewObject(ObjectBase.OrderOnTop);
-        figure.dragAndDrop?.rig?.Push(new Vector2(Dice.Between(-0.5f, 0.5f), 3));
+        if (isPushed) figure.dragAndDrop?.rig?.Push(new Vector2(Dice.Between(-0.5f, 0.5f), 3));
         figure.SetObjectData();
-        foreach (var (part, index) in figure.Parts) GivePartNewRecord(figure, part, index);
+        foreach (var (part, index) in partsOf(figure)) GivePartNewRecord(figure, part, index);
         return figure;
     }
 

@@ -13,24 +13,8 @@ public sealed partial class GameManager
 
     /// <summary>A new pet with its own record. It is let fall from where it is made.</summary>
     /// <returns>None while the template is not loaded, which it is once the room is restored.</returns>
-    public PetObject? CreateNewPet(ID objectID, string? guidParent, Vector2 position, bool isForce, int characterID)
-    {
-        if (refPet is null) return null;
-        var record = ObjectData.Of(objectID, NewGuid(), guidParent ?? "", position) with
-        {
-            characterID = characterID,
-            indexHandCharacter = ObjectData.FigureRoot,
-        };
-        Store(record);
-        var pet = refPet.Create(Stage, at: position).Need<PetObject>();
-        pet.SetObjectData(record);
-        Register(pet);
-        pet.dragAndDrop?.FirstSpawnNewObject(ObjectBase.OrderOnTop);
-        if (isForce) pet.dragAndDrop?.rig?.Push(new Vector2(Dice.Between(-0.5f, 0.5f), 3));
-        pet.SetObjectData();
-        foreach (var (part, index) in pet.Parts) GivePartNewRecord(pet, part, index);
-        return pet;
-    }
+    public PetObject? CreateNewPet(ID objectID, string? guidParent, Vector2 position, bool isForce, int characterID) =>
+        CreateFigure<PetObject>(refPet, objectID, guidParent, position, characterID, isPushed: isForce, pet => pet.Parts);
 
     void LoadPetTemplate()
     {
