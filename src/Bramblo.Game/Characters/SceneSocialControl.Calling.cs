@@ -1,3 +1,5 @@
+using Bramblo.Game.Characters.Parts;
+
 namespace Bramblo.Game.Characters;
 
 // Calling a character in, and sending one home.
@@ -7,16 +9,22 @@ public sealed partial class SceneSocialControl
 
     const float SpawnSpread = 3;
 
+    /// <summary>Here already, or still on its way into this room: nothing is made, so the flag is cleared here.</summary>
+    bool IsHereOrComing(string family, int characterID, string? room, List<int> present)
+    {
+        if (!present.Contains(characterID) && !(room == Here && Room.dictObjectData.ContainsKey(Preferences.GetText(Residence.GuidKey(family, characterID)))))
+            return false;
+        Room.isCreatingCharacter = false;
+        return true;
+    }
+
+    /// <summary>A third of the view up from its middle, a little to either side.</summary>
+    Vector2 SpawnPoint() => Room.cameraMain.ToWorld(new Vector2(Dice.Between(-SpawnSpread, SpawnSpread), -View.Height / 6));
+
     public void AddCharacterOnScene(int characterID)
     {
         var room = Residence.RoomOf(Preferences, Residence.Character, characterID);
-        // Here already, or still on its way into this room: nothing is made, so nothing will clear the flag.
-        if (listMyCharInHere.Contains(characterID)
-            || room == Here && Room.dictObjectData.ContainsKey(Preferences.GetText(Residence.GuidKey(Residence.Character, characterID))))
-        {
-            Room.isCreatingCharacter = false;
-            return;
-        }
+        if (IsHereOrComing(Residence.Character, characterID, room, listMyCharInHere)) return;
         if (room is not null && room != Here && IsFoundIn(room, characterID))
         {
             GetListIDObject(characterID, isPet: false);
@@ -24,8 +32,7 @@ public sealed partial class SceneSocialControl
             contactViewCharacter?.UpdateContact(false);
             return;
         }
-        var spawn = Room.cameraMain.ToWorld(new Vector2(Dice.Between(-SpawnSpread, SpawnSpread), -View.Height / 6));
-        if (Arrive(characterID, spawn) is { } figure) figure.dragAndDrop?.FreeDrop();
+        if (Arrive(characterID, SpawnPoint()) is { } figure) figure.dragAndDrop?.FreeDrop();
         contactViewCharacter?.UpdateContact(false);
         Room.isCreatingCharacter = false;
     }
@@ -63,21 +70,24 @@ public sealed partial class SceneSocialControl
     }
 
     /// <summary>The figure leaves the room for no room at all. What it holds in its hands falls; what it wears goes.</summary>
-    public void RemoveCharacterOnScene(int idNeedRemove)
+    public void RemoveCharacterOnScene(int idNeedRemove) =>
+        SendHome(Residence.Character, idNeedRemove, listMyCharInHere,
+            Stage.Scenes.All<CharacterObject>(hiddenToo: true).FindAll(each => each.characterBase.idCharacter == idNeedRemove), SendAway,
+            () => contactViewCharacter?.UpdateContact(false));
+
+    /// <summary>A present figure leaves for no room at all, and is offered nothing more.</summary>
+    void SendHome<T>(string family, int idNeedRemove, List<int> present, List<T> figures, Action<T> sendAway, Action updateContact)
+        where T : ObjectBase
     {
-        if (!listMyCharInHere.Remove(idNeedRemove)) return;
-        Residence.Forget(Preferences, Residence.Character, idNeedRemove);
-        foreach (var figure in Stage.Scenes.All<CharacterObject>(hiddenToo: true).FindAll(each => each.characterBase.idCharacter == idNeedRemove))
-            SendAway(figure);
+        if (!present.Remove(idNeedRemove)) return;
+        Residence.Forget(Preferences, family, idNeedRemove);
+        foreach (var figure in figures) sendAway(figure);
         Room.isChangeData = true;
         Room.SaveData();
-        contactViewCharacter?.UpdateContact(false);
-        // A figure that has gone is offered nothing more.
-        if (emoControlView is { } panel)
-        {
-            if (panel.currentSelectedCharacter?.characterObject.characterBase.idCharacter == idNeedRemove) panel.currentSelectedCharacter = null;
-            panel.CheckCharacterEmoButton();
-        }
+        updateContact();
+        if (emoControlView is not { } panel) return;
+        if (panel.currentSelectedCharacter is { } selected && figures.Exists(figure => figure.Node == selected.Node)) panel.currentSelectedCharacter = null;
+        panel.CheckCharacterEmoButton();
     }
 
     /// <summary>Drops a character into the room for the first visit's welcome.</summary>
@@ -114,11 +124,7 @@ public sealed partial class SceneSocialControl
 
     void SendAway(CharacterObject figure)
     {
-        foreach (var worn in figure.head?.contentObject?.GetObjectBaseOnlyTrnChild() ?? [])
-        {
-            if (worn.objectID is ID.Hat or ID.Glasses or ID.Earing) Vanish(worn);
-            else worn.DropThisObjectOutside(isDrop: true);
-        }
+        EmptyHead(figure.head?.contentObject, kind => kind is ID.Hat or ID.Glasses or ID.Earing);
         foreach (var hand in figure.hand)
         {
             if (hand.contentObject?.GetItemInside() is not { } held) continue;
@@ -127,9 +133,24 @@ public sealed partial class SceneSocialControl
             // Should the game end before it lands, it is found on the floor and not in a hand that is gone.
             Room.Store(held.Record);
         }
+        Leave(figure, figure.Parts);
+    }
+
+    /// <summary>What is worn on the head goes with the figure; anything else there falls.</summary>
+    void EmptyHead(HandObject? head, Func<ID, bool> isWorn)
+    {
+        foreach (var thing in head?.GetObjectBaseOnlyTrnChild() ?? [])
+        {
+            if (isWorn(thing.objectID)) Vanish(thing);
+            else thing.DropThisObjectOutside(isDrop: true);
+        }
+    }
+
+    void Leave(ObjectBase figure, IEnumerable<(HandObject Part, int Index)> parts)
+    {
         // Out of its seat first, so that the seat knows it is free.
         if (figure.parentCache is not null) figure.ForceDrag(ObjectBase.OrderOnTop);
-        foreach (var (part, _) in figure.Parts) Room.Forget(part.GuidObject);
+        foreach (var (part, _) in parts) Room.Forget(part.GuidObject);
         Vanish(figure);
     }
 

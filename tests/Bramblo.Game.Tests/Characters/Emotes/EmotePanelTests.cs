@@ -33,6 +33,18 @@ public sealed class EmotePanelTests : IDisposable
 
     internal static List<EmoButton> Buttons(Play game) => game.All<EmoButton>().FindAll(button => button.Node.IsLive);
 
+    [Fact]
+    public void A_figure_sent_home_while_selected_is_offered_nothing_more()
+    {
+        game.Wait(12).Tap(Neighbour).Wait(Opening);
+        Assert.Same(Neighbour.animationControl, Panel.currentSelectedCharacter);
+
+        SceneSocialControl.instance!.RemoveCharacterOnScene(110);
+
+        Assert.Null(Panel.currentSelectedCharacter);
+        Assert.False(Panel.emoGroupUI.IsLive);
+    }
+
     [Theory]
     [InlineData(100)]
     [InlineData(110)]
