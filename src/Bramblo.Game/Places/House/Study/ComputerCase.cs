@@ -13,17 +13,17 @@ public sealed class ComputerCase : OnOffMachine
 
     public override void Check(Inspection inspection) => inspection.NeedsAnimations(skeletonAnim, on, off);
 
-    // The screen and the speaker answer with their own sounds, on a restore too.
     protected override void ShowState(bool initState)
     {
         if (IsOn)
         {
             skeletonAnim.Play(on, loop: true);
-            if (!baseScreen.IsOn) baseScreen.OnState(false);
+            // Only starting it lights the screen: one switched off beside a running computer stays off when the room opens.
+            if (!initState && !baseScreen.IsOn) baseScreen.OnState(false);
         }
         else
         {
-            if (baseSpeaker.IsOn) baseSpeaker.OffState(false);
+            if (baseSpeaker.IsOn) baseSpeaker.OffState(initState);
             skeletonAnim.Play(off);
         }
     }

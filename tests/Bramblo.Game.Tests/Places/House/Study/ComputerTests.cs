@@ -48,14 +48,16 @@ public sealed class ComputerTests
     }
 
     [Fact]
-    public void A_computer_saved_on_beside_a_screen_switched_off_lights_the_screen_again_when_the_room_opens()
+    public void A_screen_switched_off_beside_a_running_computer_is_still_off_when_the_room_opens_and_lights_at_the_next_start()
     {
         using var game = Play.In("GameRoom2");
         game.Tap("Computer").Wait(0.5).Tap("Monitor").Wait(0.5);
         Assert.Equal((true, false, false), Switches(game));
 
         game.Wait(1).Restart().Wait(1);
+        Assert.Equal((true, false, false), Switches(game));
+
+        game.Tap("Computer").Wait(0.5).Tap("Computer").Wait(0.5);
         Assert.Equal((true, true, false), Switches(game));
-        Assert.Equal("screenOn", game.Find("Monitor").Need<ObjectBase>().audioSource?.Sound?.Name);
     }
 }
