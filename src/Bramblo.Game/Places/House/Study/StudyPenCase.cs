@@ -7,6 +7,9 @@ public sealed class StudyPenCase : PopOutContainer
 {
     const float TapLimit = 0.2f;
 
+    /// <summary>How far to either side a pen is thrown, at least and at most, so that it lands clear of the case.</summary>
+    public float sidewaysLeast = 1.2f, sidewaysMost = 2.2f;
+
     protected override bool PopsOnPress => false;
 
     public override void OffChangeStateDrag()
@@ -18,10 +21,13 @@ public sealed class StudyPenCase : PopOutContainer
         PopOut();
     }
 
+    // It leaves the case at once, but looks for somewhere to land only once the throw is over: on the floor it
+    // would land where it started.
     protected override void Throw(ObjectBase item)
     {
-        item.dragAndDrop?.FirstSpawnNewObject(OrderOnTop);
-        item.dragAndDrop?.AddForceForObject(Dice.Between(0.3f, 0.4f), new Vector2(Dice.Between(-1f, 1f), 1), OrderOnTop);
+        item.ForceDrag(OrderOnTop);
+        var sideways = Dice.Between(sidewaysLeast, sidewaysMost) * (Dice.Whole(0, 2) * 2 - 1);
+        item.dragAndDrop?.AddForceForObject(Dice.Between(0.3f, 0.4f), new Vector2(sideways, popForce), OrderOnTop);
     }
 
     protected override void Regrown() => SetActiveCollision(true);
