@@ -19,6 +19,7 @@ sealed class CheckVerb : Verb
         var (templates, scenes) = (Inspect<Template>(stage, made), Inspect<Scene>(stage, made));
 
         var (built, all) = Reach(stage, made);
+        if (library.Problems.All.Count == 0) FirstRunRest.Report(options);
         var problems = library.Problems.All;
         foreach (var problem in problems) output.WriteLine(problem);
         output.WriteLine($"drawings: {library.Names<Drawing>().Count()}, templates: {templates}, scenes: {scenes}, "
