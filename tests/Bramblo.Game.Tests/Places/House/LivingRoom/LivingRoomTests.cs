@@ -55,6 +55,26 @@ public sealed class LivingRoomTests : IDisposable
     }
 
     [Fact]
+    public void A_record_lies_flat_on_the_floor_stands_in_its_box_and_hides_on_the_phonograph_whose_rig_shows_it()
+    {
+        var record = (PhonographDisk)Record(1);
+        var box = record.parentCache!;
+        (bool Upright, bool Flat, bool Fixed) Pose() => (record.sprOnOff[0].Enabled, record.sprOnOff[1].Enabled, record.IsFixedWithInteractOther);
+        Assert.Equal((true, false, true), Pose());
+        Assert.Same(record.sprVerticle[1], record.sprOnOff[0].Drawing);
+
+        game.Drag(record).To(33, -4).UntilLanded();
+        Assert.Equal((false, true, false), Pose());
+        Assert.Same(record.sprHorizontal[1], record.sprOnOff[1].Drawing);
+
+        game.Drag(record).Into(Phonograph).Wait(0.5);
+        Assert.Equal((false, false, true), Pose());
+
+        game.Drag(record).Into(box).Wait(0.5);
+        Assert.Equal((true, false, true), Pose());
+    }
+
+    [Fact]
     public void A_tap_on_the_phonograph_without_a_record_does_nothing_and_a_second_record_does_not_go_on()
     {
         game.Tap(Phonograph).Wait(0.5);
