@@ -18,9 +18,13 @@ public abstract class OnOffMachine : ObjectBase
     protected bool waitCompleteAnimation;
 
     Routine? corountineSoundLoop;
+    bool isStarted;
 
     /// <summary>Whether a tap that switches on must wait for the last transition's event.</summary>
     protected virtual bool HasGuard => false;
+
+    /// <summary>Whether it goes back to its state each time it is shown again, as a put-away clock rings again.</summary>
+    protected virtual bool RestoresWhenShown => false;
 
     public override void OnState(bool initState)
     {
@@ -47,6 +51,13 @@ public abstract class OnOffMachine : ObjectBase
     {
         base.OnStart();
         Restore();
+        isStarted = true;
+    }
+
+    protected override void Shown()
+    {
+        base.Shown();
+        if (RestoresWhenShown && isStarted) Restore();
     }
 
     protected override void OnPartRestored() => Restore();
