@@ -18,6 +18,7 @@ public abstract class OnOffMachine : ObjectBase
     protected bool waitCompleteAnimation;
 
     Routine? corountineSoundLoop;
+    bool isStarted;
 
     /// <summary>Whether a tap that switches on must wait for the last transition's event.</summary>
     protected virtual bool HasGuard => false;
@@ -25,6 +26,9 @@ public abstract class OnOffMachine : ObjectBase
     /// <summary>Whether <see cref="audioLoop"/> runs all the while the machine is on: after the start sound when it is
     /// switched on, and at once when it is restored on.</summary>
     protected virtual bool RunsWhileOn => false;
+
+    /// <summary>Whether it goes back to its state each time it is shown again, as a put-away clock rings again.</summary>
+    protected virtual bool RestoresWhenShown => false;
 
     public override void OnState(bool initState)
     {
@@ -56,6 +60,13 @@ public abstract class OnOffMachine : ObjectBase
     {
         base.OnStart();
         Restore();
+        isStarted = true;
+    }
+
+    protected override void Shown()
+    {
+        base.Shown();
+        if (RestoresWhenShown && isStarted) Restore();
     }
 
     protected override void OnPartRestored() => Restore();
