@@ -25,13 +25,13 @@ public sealed class ComputerTests
         Assert.Equal((true, true, false), Switches(game));
 
         game.Tap("Speakers").Wait(0.2);
-        Assert.Equal(("speakerOn", false), (Music(game).Heard, Music(game).Looped));
+        Assert.Equal(("studySpeakerOn", false), (Music(game).Heard, Music(game).Looped));
         game.Wait(1);
-        Assert.Equal(("speakerMusic", true, true, "on"), Music(game));
+        Assert.Equal(("studySpeakerMusic", true, true, "on"), Music(game));
 
         game.Wait(1).Restart().Wait(1);
         Assert.Equal((true, true, true), Switches(game));
-        Assert.Equal(("speakerMusic", true, true, "on"), Music(game));
+        Assert.Equal(("studySpeakerMusic", true, true, "on"), Music(game));
     }
 
     [Fact]
@@ -39,12 +39,12 @@ public sealed class ComputerTests
     {
         using var game = Play.In("GameRoom2");
         game.Tap("Computer").Wait(0.5).Tap("Speakers").Wait(0.1).Tap("Speakers").Wait(2);
-        Assert.Equal(("speakerOff", false, false, "off"), Music(game));
+        Assert.Equal(("studySpeakerOff", false, false, "off"), Music(game));
 
         // The last notes drift away before the test looks.
         game.Tap("Speakers").Wait(2).Tap("Computer").Wait(2);
         Assert.Equal((false, true, false), Switches(game));
-        Assert.Equal(("speakerOff", false, false, "off"), Music(game));
+        Assert.Equal(("studySpeakerOff", false, false, "off"), Music(game));
     }
 
     [Fact]
