@@ -1,3 +1,4 @@
+using Bramblo.Game.Characters;
 using Bramblo.Game.Places.House.Study;
 
 namespace Bramblo.Game.Tests.Places.House.Study;
@@ -51,6 +52,20 @@ public sealed class StudyFurnitureTests
         game.Tap(chair).Wait(2);
         Assert.Equal((false, "close"), (chair.IsOn, chair.skeletonAnim.Current?.Name));
         Assert.Equal(sitter.GuidObject, chair.GetItemInside()?.GuidObject);
+    }
+
+    [Fact]
+    public void A_figure_sits_on_the_gaming_chair_beside_the_game_pad_and_still_sits_there_after_a_restart()
+    {
+        using var game = Play.In("GameRoom2");
+        var figure = game.All<CharacterObject>().Find(each => each.characterBase.idCharacter == 104)!;
+
+        game.Drag(figure).Into("GamingChair").Wait(1);
+        Assert.Equal(("GamingChair", Idle_Type.Sit), (figure.parentCache?.Node.Name, figure.animationControl.current_Idle_Type));
+
+        figure = (CharacterObject)game.Wait(1).Restart().Wait(1).FindByGuid(figure.GuidObject);
+        Assert.Equal(("GamingChair", Idle_Type.Sit), (figure.parentCache?.Node.Name, figure.animationControl.current_Idle_Type));
+        Assert.Equal(2, figure.parentCache!.GetNumberChild);
     }
 
     // The desk lamp twinkles on and on; the ring light sweeps on once and holds its last frame.
