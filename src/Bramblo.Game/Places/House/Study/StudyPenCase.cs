@@ -8,7 +8,9 @@ public sealed class StudyPenCase : PopOutContainer
     const float TapLimit = 0.2f;
 
     /// <summary>How far to either side a pen is thrown, at least and at most, so that it lands clear of the case.</summary>
-    public float sidewaysLeast = 1.2f, sidewaysMost = 2.2f;
+    public float sidewaysLeast = 2, sidewaysMost = 3.5f;
+
+    public Sound? audioPop;
 
     protected override bool PopsOnPress => false;
 
@@ -18,7 +20,7 @@ public sealed class StudyPenCase : PopOutContainer
         if (Room.isCustomHouse || !WasTapped(TapLimit) || !CanPop()) return;
         // Closed while a pen flies out, so that it does not fall straight back in.
         SetActiveCollision(false);
-        PopOut();
+        if (PopOut() is not null && audioPop is not null) PlaySound(audioPop, isLoop: false);
     }
 
     // It leaves the case at once, but looks for somewhere to land only once the throw is over: on the floor it

@@ -37,6 +37,7 @@ public sealed class PenCaseTests
         using var game = Play.In("GameRoom2");
         var penCase = game.Find<StudyPenCase>();
         game.Tap(penCase).Wait(2);
+        Assert.Equal("studyPenPop", penCase.audioSource?.Sound?.Name);
         var pen = game.All<ObjectBase>().Find(each => each.objectID == ID.StudyPen && each.parentCache != penCase)!;
 
         game.Drag(pen).Into(penCase).Wait(1);
