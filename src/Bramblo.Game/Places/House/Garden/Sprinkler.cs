@@ -15,7 +15,8 @@ public sealed class Sprinkler : ObjectBase
 
     public Sound? audioWater;
 
-    bool isCanPlayParticle;
+    /// <summary>From the tilt over the bed until the spray stops.</summary>
+    public bool isCanPlayParticle { get; private set; }
 
     Node Picture => spriteRender?.Node ?? Node;
 
