@@ -1,4 +1,5 @@
 using Bramblo.Game.Characters;
+using Bramblo.Game.Characters.Events;
 using Bramblo.Game.Characters.Looks;
 using Bramblo.Game.Characters.Parts;
 
@@ -31,10 +32,12 @@ public sealed class HeadPhone : OnOffMachine
     {
         base.ActionWhenBecameChild();
         ShowState(initState: true);
-        if (parentCache is HandObject { IsHead: true, myBodyPart: { } part })
+        if (parentCache is HandObject { IsHead: true } head && head.Node.Above<CharacterAnimationHandle>() is { } character)
         {
+            // Worn over the hair, not behind the head.
+            head.sortingGroup?.Order = CharacterEventHandle.RestOrder;
             Wearing(true);
-            SetScaleWearing(part.characterAnimation);
+            SetScaleWearing(character);
         }
     }
 
