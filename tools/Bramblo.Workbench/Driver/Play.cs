@@ -1,6 +1,6 @@
-using SkiaSharp;
 using Bramblo.Game;
 using Bramblo.Workbench.Pictures;
+using SkiaSharp;
 
 namespace Bramblo.Workbench.Driver;
 
