@@ -5,7 +5,7 @@ namespace Bramblo.Game.Tests.Places.House.Garden;
 /// <summary>The flower bed as a child plays with it: plant from the packet, water with the can, keep the flowers.</summary>
 public sealed class GardenTests
 {
-    static ObjectBase Slot(Play game, int number) => game.Find($"Slot{number}").Need<ObjectBase>();
+    static ObjectBase Slot(Play game, int number) => game.Find($"FlowerSpot{number}").Need<ObjectBase>();
 
     static Seed? SeedIn(ObjectBase slot) => slot.GetItemInside() as Seed;
 
@@ -48,7 +48,7 @@ public sealed class GardenTests
         Assert.False(game.Find(ID.Sprinkler).Node.Find("Spray")!.IsShown);
 
         var flower = (Seed)game.Wait(1.5).Restart().Settle().FindByGuid(seed.GuidObject);
-        Assert.Equal((4, "Slot1"), (flower.Growth, flower.parentCache?.Node.Name));
+        Assert.Equal((4, "FlowerSpot1"), (flower.Growth, flower.parentCache?.Node.Name));
         Assert.Same(flower.sprFlowers[4], flower.spriteRender?.Drawing);
     }
 
