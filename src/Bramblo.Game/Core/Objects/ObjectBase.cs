@@ -98,7 +98,7 @@ public partial class ObjectBase : Component, ITriggerListener
     public void StopSound() => audioSource?.Stop();
 
     /// <summary>The food is cooked.</summary>
-    public void ChangeSpriteState()
+    public virtual void ChangeSpriteState()
     {
         spriteRender?.Drawing = sprChangeState;
         isCooked = true;
@@ -142,7 +142,25 @@ public partial class ObjectBase : Component, ITriggerListener
 
     protected sealed override void Created() => OnAwake();
 
-    protected sealed override void FirstTick() => OnStart();
+    /// <summary>
+    /// Once, when everything the room restores has been put back into its holder, or at the first tick of a thing
+    /// made later. A state that depends on what the object holds is restored here, not in <see cref="OnStart"/>.
+    /// </summary>
+    protected virtual void OnRoomRestored() { }
+
+    protected sealed override void FirstTick()
+    {
+        OnStart();
+        // What is being called in is put in its place only once all of it has come.
+        if (Room.isLoadedAllObject && !Room.IsCallingIn) OnRoomRestored();
+        else GameManager.onObjectLoaded.Add(this, RoomRestored);
+    }
+
+    void RoomRestored()
+    {
+        GameManager.onObjectLoaded.Remove(RoomRestored);
+        OnRoomRestored();
+    }
 
     protected sealed override void Destroyed() => DestroyObject();
 

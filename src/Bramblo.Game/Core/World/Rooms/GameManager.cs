@@ -142,7 +142,8 @@ public sealed partial class GameManager : Manager<GameManager>
         return thing;
     }
 
-    void HandToFinger(ObjectBase thing)
+    /// <summary>Gives the thing to the finger that holds, or lets it fall where it is.</summary>
+    public void HandToFinger(ObjectBase thing)
     {
         if (thing.dragAndDrop is not { } drag) return;
         if (Pointer.IsHeld) drag.SetDragObject();

@@ -18,11 +18,13 @@ public sealed class ItemPool
 
     public void Join(ObjectBase item) => items.Add(item);
 
-    /// <summary>The oldest item, which becomes the newest.</summary>
-    public ObjectBase? Recycle()
+    /// <summary>The oldest item that may be taken, which becomes the newest; none when no item may.</summary>
+    public ObjectBase? Recycle(Func<ObjectBase, bool>? may = null)
     {
-        if (Live is not [var oldest, ..]) return null;
-        items.RemoveAt(0);
+        var index = Live.FindIndex(item => may?.Invoke(item) ?? true);
+        if (index < 0) return null;
+        var oldest = items[index];
+        items.RemoveAt(index);
         items.Add(oldest);
         return oldest;
     }

@@ -1,5 +1,6 @@
-namespace Bramblo.Game.Places.House;
+namespace Bramblo.Game.Core.Objects.Machines;
 
+/// <summary>A light that shines while it is on.</summary>
 public sealed class LightObject : OnOffMachine
 {
     public required Node objLightOn;

@@ -1,0 +1,66 @@
+namespace Bramblo.Game.Core.Objects.Carried;
+
+/// <summary>
+/// A bin that swallows what is let go into it and, pressed, throws the last of it back out. What lies in it is
+/// shrunk away, also when the room restores it.
+/// </summary>
+public class PopOutContainer : ObjectBase
+{
+    const float Shrunk = 0.01f;
+
+    /// <summary>The heaviest thing it takes between pops.</summary>
+    const float Takes = 15;
+
+    public float regrowSeconds = 0.5f;
+    public Ease regrowEase = Ease.OutQuint;
+
+    /// <summary>How hard it throws upward; sideways is a little random.</summary>
+    public float popForce = 3;
+
+    /// <summary>Busy while a thing flies out.</summary>
+    protected bool canClick;
+
+    public override void OnChangeStateDrag()
+    {
+        base.OnChangeStateDrag();
+        if (TimeStartClick == Clock.Now && !Room.isCustomHouse && CanPop()) PopOut();
+    }
+
+    public override void ActionWhenAddChild()
+    {
+        base.ActionWhenAddChild();
+        if (!Room.isLoadedAllObject) Hide(LastInside());
+        else if (TakesInNow()) Swallow(LastInside());
+    }
+
+    protected virtual bool CanPop() => !canClick && IsContainChildren;
+
+    /// <summary>Whether what is let go in now vanishes into it. A lid may say no.</summary>
+    protected virtual bool TakesInNow() => true;
+
+    /// <summary>Throws the last thing out and grows it back. Returns it, or none when the bin is empty.</summary>
+    protected ObjectBase? PopOut()
+    {
+        if (LastInside() is not { } item) return null;
+        canClick = true;
+        capacityMax = -1;
+        item.Node.KillTweens();
+        item.Node.ScaleTo(1, regrowSeconds).Eased(regrowEase).Then(() =>
+        {
+            capacityMax = Takes;
+            canClick = false;
+            Regrown();
+        });
+        item.dragAndDrop?.FirstSpawnNewObject(OrderOnTop);
+        item.dragAndDrop?.rig?.Push(new Vector2(Dice.Between(-0.5f, 1.5f), popForce));
+        return item;
+    }
+
+    protected virtual void Regrown() { }
+
+    protected virtual void Swallow(ObjectBase? item) => item?.Node.ScaleTo(Shrunk, 0.2f);
+
+    protected ObjectBase? LastInside() => trnContainChildren?.Children is [.., var last] ? last.Get<ObjectBase>() : null;
+
+    static void Hide(ObjectBase? item) => item?.Node.Scale = new Vector2(Shrunk);
+}
