@@ -1,0 +1,47 @@
+namespace Bramblo.Game.Places.House.LunarCorner;
+
+/// <summary>
+/// A folding screen that a tap opens into a photo set with two spots to stand on. Open, it stays where it is; folded,
+/// it can be carried, and folding it lets fall whatever stood on its spots.
+/// </summary>
+public sealed class BackDrop : OnOffMachine
+{
+    /// <summary>The painted scene that shows while it is open.</summary>
+    public required Node objOn;
+
+    /// <summary>Its footprint's edges while it is open.</summary>
+    public float localPosXLeft, localPosXRight;
+
+    float localPosXLeftOff, localPosXRightOff;
+
+    IEnumerable<ObjectBase> Slots => GetObjectBaseOnlyTrnChild().Take(2);
+
+    public override void Check(Inspection inspection) =>
+        inspection.Require(arrayPoly.Length == 2, "expected a shape for the folded screen and one for the open one");
+
+    protected override void OnAwake()
+    {
+        base.OnAwake();
+        if (dragAndDrop is not { } drag) return;
+        (localPosXLeftOff, localPosXRightOff) = (drag.trnLeft?.LocalPosition.X ?? 0, drag.trnRight?.LocalPosition.X ?? 0);
+    }
+
+    protected override void ShowState(bool initState)
+    {
+        if (!IsOn && !initState) LetGo();
+        isStaticObject = IsOn;
+        dragAndDrop?.GetPosLeft = IsOn ? localPosXLeft : localPosXLeftOff;
+        dragAndDrop?.GetPosRight = IsOn ? localPosXRight : localPosXRightOff;
+        SetPair(IsOn);
+        objOn.Show(IsOn);
+        trnContainChildren?.Show(IsOn);
+        spriteRender?.Node.Show(!IsOn);
+    }
+
+    /// <summary>What stands on the spots falls, from the first spot, then the second.</summary>
+    void LetGo()
+    {
+        foreach (var item in Slots.SelectMany(slot => slot.GetObjectBaseOnlyTrnChild()).ToList())
+            item.dragAndDrop?.FirstSpawnNewObject(OrderOnTop);
+    }
+}
