@@ -34,8 +34,13 @@ public sealed class BackDrop : OnOffMachine
         dragAndDrop?.GetPosRight = IsOn ? localPosXRight : localPosXRightOff;
         SetPair(IsOn);
         objOn.Show(IsOn);
-        trnContainChildren?.Show(IsOn);
         spriteRender?.Node.Show(!IsOn);
+        // The spots stay live while folded, so that they keep their saved records; they are only out of sight and reach.
+        foreach (var slot in Slots)
+        {
+            slot.spriteRender?.Node.Show(IsOn);
+            slot.SetActiveCollision(IsOn);
+        }
     }
 
     /// <summary>What stands on the spots falls, from the first spot, then the second.</summary>

@@ -5,7 +5,7 @@ public sealed class FireworkBoxGift : TapDispenser
 {
     protected override ItemPool Pool => Room.queueFirework;
 
-    protected override ID NextKind() => ID.Firework;
+    protected override ID[] Kinds => [ID.Firework];
 
     protected override bool CanRecycle(ObjectBase item) => base.CanRecycle(item) && !item.IsOn;
 }

@@ -4,5 +4,5 @@ public sealed class LuckyMoneyBoxGift : TapDispenser
 {
     protected override ItemPool Pool => Room.queueLuckyMoney;
 
-    protected override ID NextKind() => ID.LuckyMoney;
+    protected override ID[] Kinds => [ID.LuckyMoney];
 }

@@ -9,7 +9,7 @@ public sealed class LuckyMoneyBoxGift2 : TapDispenser
 
     protected override ItemPool Pool => Room.queueLuckyMoney2;
 
-    protected override ID NextKind() => ID.LuckyMoney2;
+    protected override ID[] Kinds => [ID.LuckyMoney2];
 
     protected override int NextSprite() => indexLuckyMoneySpawn++ % Patterns;
 }

@@ -4,5 +4,5 @@ public sealed class MoneyRopeBoxGift : TapDispenser
 {
     protected override ItemPool Pool => Room.queueMoneyRope;
 
-    protected override ID NextKind() => ID.MoneyRope;
+    protected override ID[] Kinds => [ID.MoneyRope];
 }

@@ -3,9 +3,7 @@ namespace Bramblo.Game.Places.House.LunarCorner;
 /// <summary>Hands out fans, the half-round and the round one in turn.</summary>
 public sealed class PaperFanBoxGift : TapDispenser
 {
-    int indexLanternSpawn;
-
     protected override ItemPool Pool => Room.queuePaperFan;
 
-    protected override ID NextKind() => indexLanternSpawn++ % 2 == 0 ? ID.PaperFan1 : ID.PaperFan2;
+    protected override ID[] Kinds => [ID.PaperFan1, ID.PaperFan2];
 }

@@ -5,7 +5,7 @@ public sealed class PaperFirecrackerBoxGift : TapDispenser
 {
     protected override ItemPool Pool => Room.queuePaperFirecracker;
 
-    protected override ID NextKind() => ID.PaperFirecracker;
+    protected override ID[] Kinds => [ID.PaperFirecracker];
 
     protected override void Recycled(ObjectBase item) => (item as PaperFirecracker)?.ResetState();
 }

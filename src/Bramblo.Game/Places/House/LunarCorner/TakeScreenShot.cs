@@ -25,7 +25,7 @@ public sealed class TakeScreenShot : TapDispenser
         base.OffChangeStateDrag();
     }
 
-    protected override ID NextKind() => ID.Picture;
+    protected override ID[] Kinds => [ID.Picture];
 
     protected override void Recycled(ObjectBase item) => (item as PhotoPrint)?.ShowLatest();
 
