@@ -26,6 +26,11 @@ public sealed class BackDrop : OnOffMachine
         (localPosXLeftOff, localPosXRightOff) = (drag.trnLeft?.LocalPosition.X ?? 0, drag.trnRight?.LocalPosition.X ?? 0);
     }
 
+    // An open screen stands still, and the room would then not put it back where it was saved: it opens once it is there.
+    protected override void Restore() { }
+
+    protected override void OnRoomRestored() => ShowState(initState: true);
+
     protected override void ShowState(bool initState)
     {
         if (!IsOn && !initState) LetGo();

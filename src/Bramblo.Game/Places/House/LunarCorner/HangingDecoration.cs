@@ -11,7 +11,7 @@ public abstract class HangingDecoration : LunarDecoration
     public required Rig skeletonAnim;
     public string idle = "idle", tap = "tap";
 
-    /// <summary>The skin it wears now.</summary>
+    /// <summary>The skin it wears now; its template starts it without its string.</summary>
     protected string Look { get; private set; } = NoRope;
 
     protected bool IsOnTree => parentCache?.objectID is ID.PeachTree or ID.OchnaTree;
@@ -39,12 +39,6 @@ public abstract class HangingDecoration : LunarDecoration
     {
         base.OffChangeStateDrag();
         if (SwingsAtTap && WasTapped(TapSeconds)) Swing();
-    }
-
-    /// <summary>What lies on the floor after a restart has no string, as it had none before.</summary>
-    protected override void OnRoomRestored()
-    {
-        if (!IsOnTree) Wear(NoRope);
     }
 
     protected override void ShowPlace() => Wear(IsOnTree ? Rope : NoRope);
