@@ -43,7 +43,7 @@ public abstract class HangingDecoration : LunarDecoration
 
     protected override void ShowPlace() => Wear(IsOnTree ? Rope : NoRope);
 
-    protected void Wear(string look)
+    protected virtual void Wear(string look)
     {
         Look = look;
         skeletonAnim.Wear(look);

@@ -5,6 +5,9 @@ public sealed class Lantern : HangingDecoration
 {
     const string Lit = "on", Dark = "off";
 
+    /// <summary>Its light in a dark room, while it is lit.</summary>
+    public Node? glow;
+
     protected override ItemPool Pool => Room.queueLantern;
 
     protected override string CarriedLook => Lit;
@@ -22,6 +25,12 @@ public sealed class Lantern : HangingDecoration
         }
         Wear(IsOn ? Lit : Dark);
         Swing();
+    }
+
+    protected override void Wear(string look)
+    {
+        base.Wear(look);
+        glow?.Show(look == Lit);
     }
 
     /// <summary>Only a hanging lantern switches; one on the floor has no string and stays as it is.</summary>
