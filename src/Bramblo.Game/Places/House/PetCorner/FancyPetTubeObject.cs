@@ -44,10 +44,8 @@ public sealed class FancyPetTubeObject : ObjectBase
         foreach (var part in listObjectChild) part.SetActiveCollision(true);
         (arrayPoly[0].Enabled, arrayPoly[1].Enabled) = (false, true);
         SetFeet(posXOpen);
-        if (parentCache is not HandObject) return;
-        // Opened in a hand, it is let fall. The release that opened it must not count once more as a tap on it.
-        TimeStartClick = double.NegativeInfinity;
-        dragAndDrop?.FreeDrop();
+        // Too heavy to hold open: it falls from the hand, and being thrown, the release that opened it folds nothing.
+        if (parentCache is HandObject) dragAndDrop?.FreeDrop();
     }
 
     public override void OffState(bool initState)
