@@ -77,9 +77,15 @@ public sealed class Pan : Cookware
     void Hang()
     {
         SetShape(hanging: true);
+        SetActiveCollision(false);
+        // The room hangs it back without the swing.
+        if (!Room.isLoadedAllObject)
+        {
+            skeletonAnim.Play(treo);
+            return;
+        }
         skeletonAnim.Play(ngang_to_treo);
         skeletonAnim.Queue(treo);
-        SetActiveCollision(false);
     }
 
     void Lie() => SetShape(hanging: false);
