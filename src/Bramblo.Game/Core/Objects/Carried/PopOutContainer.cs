@@ -29,14 +29,18 @@ public class PopOutContainer : ObjectBase
     public override void ActionWhenAddChild()
     {
         base.ActionWhenAddChild();
-        if (!Room.isLoadedAllObject) Hide(LastInside());
-        else if (TakesInNow()) Swallow(LastInside());
+        if (LastInside() is not { } item || StaysInSight(item)) return;
+        if (!Room.isLoadedAllObject) Hide(item);
+        else if (TakesInNow()) Swallow(item);
     }
 
     protected virtual bool CanPop() => !canClick && IsContainChildren;
 
     /// <summary>Whether what is let go in now vanishes into it. A lid may say no.</summary>
     protected virtual bool TakesInNow() => true;
+
+    /// <summary>Whether a thing in it stays in sight, as someone sitting on it does.</summary>
+    protected virtual bool StaysInSight(ObjectBase item) => false;
 
     /// <summary>Throws the last thing out and grows it back. Returns it, or none when the bin is empty.</summary>
     protected ObjectBase? PopOut()
@@ -58,9 +62,9 @@ public class PopOutContainer : ObjectBase
 
     protected virtual void Regrown() { }
 
-    protected virtual void Swallow(ObjectBase? item) => item?.Node.ScaleTo(Shrunk, 0.2f);
+    protected virtual void Swallow(ObjectBase item) => item.Node.ScaleTo(Shrunk, 0.2f);
 
     protected ObjectBase? LastInside() => trnContainChildren?.Children is [.., var last] ? last.Get<ObjectBase>() : null;
 
-    static void Hide(ObjectBase? item) => item?.Node.Scale = new Vector2(Shrunk);
+    static void Hide(ObjectBase item) => item.Node.Scale = new Vector2(Shrunk);
 }

@@ -26,6 +26,10 @@ public abstract class OnOffMachine : ObjectBase
     /// <summary>Whether it goes back to its state each time it is shown again, as a put-away clock rings again.</summary>
     protected virtual bool RestoresWhenShown => false;
 
+    /// <summary>Whether <see cref="audioLoop"/> runs all the while the machine is on: after the start sound when it is
+    /// switched on, and at once when it is restored on.</summary>
+    protected virtual bool RunsWhileOn => false;
+
     public override void OnState(bool initState)
     {
         if (HasGuard && waitCompleteAnimation) return;
@@ -39,12 +43,17 @@ public abstract class OnOffMachine : ObjectBase
 
     /// <summary>Goes to the saved state when the room opens. A member whose state depends on what it holds waits for
     /// <see cref="ObjectBase.OnRoomRestored"/> instead.</summary>
-    protected virtual void Restore() => ShowState(initState: true);
+    protected virtual void Restore()
+    {
+        ShowState(initState: true);
+        if (IsOn && RunsWhileOn) StartRunningSound(null);
+    }
 
     /// <summary>The sound of switching, which also ends a running sound.</summary>
     protected virtual void PlaySwitchSound(bool on)
     {
-        if ((on ? audioOn : audioOff) is { } sound) PlaySound(sound, isLoop: false);
+        if (on && RunsWhileOn) StartRunningSound(audioOn);
+        else if ((on ? audioOn : audioOff) is { } sound) PlaySound(sound, isLoop: false);
     }
 
     protected override void OnStart()

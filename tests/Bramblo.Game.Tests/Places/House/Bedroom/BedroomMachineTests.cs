@@ -1,4 +1,5 @@
 using Bramblo.Game.Places.House.Bedroom;
+using Bramblo.Game.Places.House.LivingRoom;
 
 namespace Bramblo.Game.Tests.Places.House.Bedroom;
 
@@ -17,10 +18,10 @@ public sealed class BedroomMachineTests : IDisposable
     {
         AlarmClock clock => clock.skeletonAnim.On(1)?.Name == clock.alarm && clock.audioSource!.Sound == clock.audioAlarm,
         LampGalaxy lamp => lamp.skeletonAnim.Current?.Name == lamp.on,
-        LoudSpeaker speaker => speaker.skeletonAnim.Current?.Name == speaker.on,
+        LoudSpeaker speaker => speaker.skeletonAnim.Current?.Name == speaker.on && speaker.audioSource!.Sound == speaker.audioLoop,
         RobotVacuumCleaner robot => robot.skeletonAnim.Current?.Name == robot.on && robot.audioSource!.Sound == robot.audioLoop,
         StudyDeskLamp lamp => lamp.objLightOn.IsLive,
-        LightObject candle => candle.objLightOn.IsLive,
+        Candle candle => candle.skeletonAnim.Current?.Name == candle.openAnimIdle,
         LampBedRoom lamp => lamp.objLight.IsLive,
         Curtain curtain => curtain.light2D.Color.A == curtain.alphaLightOn,
         _ => throw new ArgumentException($"{machine} is not a bedroom machine"),
