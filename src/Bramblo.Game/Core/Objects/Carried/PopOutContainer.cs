@@ -23,7 +23,7 @@ public class PopOutContainer : ObjectBase
     public override void OnChangeStateDrag()
     {
         base.OnChangeStateDrag();
-        if (TimeStartClick == Clock.Now && !Room.isCustomHouse && CanPop()) PopOut();
+        if (PopsOnPress && TimeStartClick == Clock.Now && !Room.isCustomHouse && CanPop()) PopOut();
     }
 
     public override void ActionWhenAddChild()
@@ -33,6 +33,9 @@ public class PopOutContainer : ObjectBase
         if (!Room.isLoadedAllObject) Hide(item);
         else if (TakesInNow()) Swallow(item);
     }
+
+    /// <summary>Whether a press throws the last thing out; a case that waits for a tap says no.</summary>
+    protected virtual bool PopsOnPress => true;
 
     protected virtual bool CanPop() => !canClick && IsContainChildren;
 
@@ -55,9 +58,15 @@ public class PopOutContainer : ObjectBase
             canClick = false;
             Regrown();
         });
+        Throw(item);
+        return item;
+    }
+
+    /// <summary>Lets the thing go from the bin and sends it up and a little aside.</summary>
+    protected virtual void Throw(ObjectBase item)
+    {
         item.dragAndDrop?.FirstSpawnNewObject(OrderOnTop);
         item.dragAndDrop?.rig?.Push(new Vector2(Dice.Between(-0.5f, 1.5f), popForce));
-        return item;
     }
 
     protected virtual void Regrown() { }

@@ -23,12 +23,12 @@ public abstract class OnOffMachine : ObjectBase
     /// <summary>Whether a tap that switches on must wait for the last transition's event.</summary>
     protected virtual bool HasGuard => false;
 
-    /// <summary>Whether it goes back to its state each time it is shown again, as a put-away clock rings again.</summary>
-    protected virtual bool RestoresWhenShown => false;
-
     /// <summary>Whether <see cref="audioLoop"/> runs all the while the machine is on: after the start sound when it is
     /// switched on, and at once when it is restored on.</summary>
     protected virtual bool RunsWhileOn => false;
+
+    /// <summary>Whether it goes back to its state each time it is shown again, as a put-away clock rings again.</summary>
+    protected virtual bool RestoresWhenShown => false;
 
     public override void OnState(bool initState)
     {
