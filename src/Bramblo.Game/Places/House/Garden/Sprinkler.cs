@@ -28,8 +28,8 @@ public sealed class Sprinkler : ObjectBase
         {
             if (!isCanPlayParticle) return;
             if (audioWater is { } sound) PlaySound(sound, isLoop: true);
-            parWater?.Play();
             objWaterCollision.Show();
+            parWater?.Play();
         });
     }
 
