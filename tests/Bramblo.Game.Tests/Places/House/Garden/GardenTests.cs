@@ -68,9 +68,11 @@ public sealed class GardenTests
     }
 
     [Fact]
-    public void The_watering_bottle_pours_while_it_is_held_and_a_quick_tap_leaves_it_dry()
+    public void The_watering_bottle_pours_from_the_press_waters_a_seed_and_a_quick_tap_leaves_it_dry()
     {
         using var game = Play.In("GameRoom1");
+        Plant(game);
+        var seed = SeedIn(Slot(game, 1))!;
         var bottle = game.Find(ID.GlassGarden);
         var stream = bottle.Node.Find("Stream")!;
 
@@ -79,8 +81,11 @@ public sealed class GardenTests
 
         game.Press(bottle).Wait(0.5);
         Assert.True(stream.IsShown);
+        var reach = stream.Position - bottle.Node.Position;
+        game.Move(Slot(game, 1).Node.Position + new Vector2(0, 1.2f) - reach).Wait(seed.timeTriggerRange + 0.5);
         game.Release().Wait(0.5);
         Assert.False(stream.IsShown);
+        Assert.Equal(1, seed.Growth);
     }
 
     [Theory]
