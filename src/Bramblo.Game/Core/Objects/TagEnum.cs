@@ -10,6 +10,8 @@ public enum TagEnum
 
 public static class Tags
 {
-    public static bool Is(this Collider collider, TagEnum tag) =>
-        collider.Node.Tag == (tag == TagEnum.Untagged ? "" : tag.ToString());
+    // Named once: triggers compare tags every step, and naming an enum member makes a new string each time.
+    static readonly string[] Names = [.. Enum.GetValues<TagEnum>().Select(tag => tag == TagEnum.Untagged ? "" : tag.ToString())];
+
+    public static bool Is(this Collider collider, TagEnum tag) => collider.Node.Tag == Names[(int)tag];
 }

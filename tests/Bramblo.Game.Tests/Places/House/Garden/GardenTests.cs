@@ -103,10 +103,19 @@ public sealed class GardenTests
     {
         using var game = Play.In("GameRoom1");
         var ball = game.Find(ID.Ball);
-        var floor = ball.Node.Position.Y;
 
-        game.Drag(ball).To(ball.Node.Position.X, 3).UntilLanded().Wait(0.15);
-        Assert.True(ball.Node.Position.Y > floor + 0.3);
+        game.Drag(ball).To(ball.Node.Position.X, 3).Until(() => ball.dragAndDrop!.IsDropping).Until(() => !ball.dragAndDrop!.IsDropping);
+        var landed = ball.Node.Position.Y;
+        game.Wait(0.15);
+        Assert.True(ball.IsInFlight);
+        Assert.True(ball.Node.Position.Y > landed + 0.3);
+
+        // It comes to rest where it landed, which is where it is saved.
+        game.UntilLanded();
+        Assert.Equal(landed, ball.Node.Position.Y, 0.01f);
+        Assert.Equal(ball.Node.LocalPosition, ball.Record.LocalPosition());
+
+        game.Drag(ball).To(ball.Node.Position.X, 3).Until(() => ball.dragAndDrop!.IsDropping).Until(() => !ball.dragAndDrop!.IsDropping).Wait(0.15);
 
         var pot = game.Find(ID.Pots);
         var jump = pot.Node.JumpTo(pot.Node.Position + new Vector2(1, 0), 1, 1);
