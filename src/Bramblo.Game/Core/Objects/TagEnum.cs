@@ -10,7 +10,7 @@ public enum TagEnum
 
 public static class Tags
 {
-    // Named once: triggers compare tags every step, and naming an enum member makes a new string each time.
+    // Asked by triggers every tick that something stays in them, so the names are made once.
     static readonly string[] Names = [.. Enum.GetValues<TagEnum>().Select(tag => tag == TagEnum.Untagged ? "" : tag.ToString())];
 
     public static bool Is(this Collider collider, TagEnum tag) => collider.Node.Tag == Names[(int)tag];
