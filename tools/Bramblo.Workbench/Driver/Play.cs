@@ -1,5 +1,6 @@
 using Bramblo.Game;
 using Bramblo.Workbench.Pictures;
+using SkiaSharp;
 
 namespace Bramblo.Workbench.Driver;
 
@@ -69,6 +70,27 @@ public sealed partial class Play : IDisposable
         using var picture = Stage.Renderer.Snapshot(width, PictureHeight);
         using var marked = marks ? Marks.Over(picture, Stage) : null;
         Png.Save(marked ?? picture, path);
+        return Verify();
+    }
+
+    /// <summary>The room's whole width, <paramref name="height"/> pixels high, one view beside the next.</summary>
+    public Play ShotWhole(string path, int height)
+    {
+        var room = Room.checkObjectDrag;
+        var pixelsPerUnit = height / View.Height;
+        var (left, right, view) = (room.minPosX, room.maxPosX, Stage.View.Width);
+        var viewPixels = (int)MathF.Round(view * pixelsPerUnit);
+        using var whole = SKSurface.Create(new SKImageInfo((int)MathF.Round((right - left) * pixelsPerUnit), height));
+        for (var x = left + view / 2; ; x += view)
+        {
+            var centre = MathF.Min(x, right - view / 2);
+            LookAt(centre).Tick();
+            using var part = Stage.Renderer.Snapshot(viewPixels, height, withInterface: false);
+            whole.Canvas.DrawImage(part, (centre - view / 2 - left) * pixelsPerUnit, 0, SKSamplingOptions.Default);
+            if (centre >= right - view / 2) break;
+        }
+        using var picture = whole.Snapshot();
+        Png.Save(picture, path);
         return Verify();
     }
 

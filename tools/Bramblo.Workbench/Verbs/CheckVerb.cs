@@ -1,3 +1,4 @@
+using Bramblo.Game.Core.World.Saving;
 using Bramblo.Workbench.Driver;
 
 namespace Bramblo.Workbench.Verbs;
@@ -17,12 +18,52 @@ sealed class CheckVerb : Verb
         HashSet<string> made = [];
         var (templates, scenes) = (Inspect<Template>(stage, made), Inspect<Scene>(stage, made));
 
+        var (built, all) = Reach(stage, made);
+        if (library.Problems.All.Count == 0) FirstRunRest.Report(options);
         var problems = library.Problems.All;
         foreach (var problem in problems) output.WriteLine(problem);
         output.WriteLine($"drawings: {library.Names<Drawing>().Count()}, templates: {templates}, scenes: {scenes}, "
             + $"problems: {problems.Count}");
+        output.WriteLine($"kinds: {built} of {all}");
         return problems.Count == 0;
     }
+
+    /// <summary>
+    /// Counts the kinds that have a template, and reports each that a child cannot come upon: no room or pack places
+    /// it and nothing in play makes it.
+    /// </summary>
+    static (int Built, int All) Reach(Stage stage, ISet<string> made)
+    {
+        var library = stage.Library;
+        var placed = library.Names<RoomContents>()
+            .SelectMany(name => library.Get<RoomContents>(name).Entries)
+            .Select(entry => entry.Record.objectID.ToString());
+        var reached = made.Concat(placed).ToHashSet();
+        var kinds = Enum.GetValues<ID>().Where(kind => kind != ID.None).ToList();
+        var built = kinds.Where(kind => library.Find<Template>(kind.ToString()) is not null).ToList();
+        foreach (var kind in built.Where(kind => !reached.Contains(kind.ToString()) && !FiguresAndMarks.Contains(kind)))
+            library.Problems.Add(library.PlaceOf<Template>(kind.ToString()), $"nobody can reach a {kind} in play: no room or pack places it, and nothing makes it");
+        SameDrawings(stage, built);
+        return (built.Count, kinds.Count);
+    }
+
+    /// <summary>Two kinds that look alike are one kind to a child.</summary>
+    static void SameDrawings(Stage stage, List<ID> built)
+    {
+        var library = stage.Library;
+        var looks = built
+            .Select(kind => (Kind: kind, Drawing: library.Get<Template>(kind.ToString()).Inspect(stage, new HashSet<string>()).Get<ObjectBase>()?.spriteRender?.Drawing))
+            .Where(each => each.Drawing is not null)
+            .GroupBy(each => each.Drawing!.Name);
+        foreach (var twins in looks.Where(group => group.Count() > 1))
+        {
+            var names = string.Join(", ", twins.Select(each => each.Kind));
+            library.Problems.Add(library.PlaceOf<Template>(twins.Last().Kind.ToString()), $"{names} share the drawing {twins.Key}");
+        }
+    }
+
+    // Figures come from their looks, and the marks of a pose are never handed out.
+    static readonly HashSet<ID> FiguresAndMarks = [ID.Player_Obj, ID.Pet_Obj];
 
     static int Inspect<T>(Stage stage, ISet<string> made) where T : Blueprint, IContent<T>
     {

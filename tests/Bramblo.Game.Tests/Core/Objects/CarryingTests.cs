@@ -13,12 +13,12 @@ public sealed class CarryingTests : IDisposable
     {
         var bread = game.Find(ID.Bread);
 
-        game.Drag(bread).To(36, 2).UntilLanded();
+        game.Drag(bread).To(32, 2).UntilLanded();
         var place = bread.Node.Position;
         game.Restart();
 
         Assert.InRange(place.Y, -5.3f, -3);
-        Assert.Equal(36, place.X, 0.1f);
+        Assert.Equal(32, place.X, 0.1f);
         Assert.Null(game.FindByGuid(bread.GuidObject).parentCache);
         Assert.Equal(place, game.FindByGuid(bread.GuidObject).Node.Position);
     }

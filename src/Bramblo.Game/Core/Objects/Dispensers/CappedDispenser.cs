@@ -28,10 +28,15 @@ public abstract class CappedDispenser : ObjectBase
     /// <summary>Busy with the last dispense.</summary>
     protected bool canClick;
 
+    int indexSpawn;
+
     protected abstract ItemPool Pool { get; }
 
-    /// <summary>The kind of the next new thing. Only asked when one is made.</summary>
-    protected abstract ID NextKind();
+    /// <summary>What it makes, in turn.</summary>
+    protected abstract ID[] Kinds { get; }
+
+    /// <summary>The kind of the next new thing. Only asked when one is made, so a thing taken back keeps the turn.</summary>
+    protected virtual ID NextKind() => Kinds[indexSpawn++ % Kinds.Length];
 
     /// <summary>The picture of the next new thing.</summary>
     protected virtual int NextSprite() => 0;
@@ -42,8 +47,11 @@ public abstract class CappedDispenser : ObjectBase
     /// <summary>A taken-back thing is made as new before it is given again.</summary>
     protected virtual void Recycled(ObjectBase item) { }
 
-    public override void Check(Inspection inspection) =>
+    public override void Check(Inspection inspection)
+    {
         inspection.Require(maxInstantiate >= 1, "a dispenser's cap must be at least 1");
+        foreach (var kind in Kinds) inspection.Makes(kind.ToString());
+    }
 
     /// <summary>Gives one thing, unless the last dispense is still under way.</summary>
     protected void Dispense()

@@ -1,0 +1,45 @@
+using Bramblo.Game.Core.World.Saving;
+using Bramblo.Workbench.Driver;
+
+namespace Bramblo.Workbench.Verbs;
+
+/// <summary>
+/// Opens each furnished room as a first run would and lets it settle. A thing that the contents place must be found
+/// where they put it, on the floor or in its holder: one that floats, falls, slides or is pushed aside was placed wrong.
+/// </summary>
+static class FirstRunRest
+{
+    const float Tolerance = 0.05f;
+
+    public static void Report(PlayOptions options)
+    {
+        var library = options.Library;
+        var places = library.Names<RoomContents>()
+            .SelectMany(name => library.Get<RoomContents>(name).Entries)
+            .GroupBy(entry => entry.Record.guidObject)
+            .ToDictionary(group => group.Key, group => group.First().Place);
+        var rooms = RoomNames.All.Where(room => library.Find<RoomContents>(room) is not null || room == RoomNames.MainHouse);
+        // A problem found while a game runs would end the run, so they are told once the rooms are closed.
+        List<(Place, string)> found = [];
+        foreach (var room in rooms)
+        {
+            using var game = Play.In(room, options);
+            game.Settle().Wait(3);
+            var first = new Seeding(game.Stage).FirstRun(room);
+            foreach (var (guid, placed) in first)
+            {
+                if (!places.TryGetValue(guid, out var place) || placed.objectID is ID.Player_Obj or ID.Pet_Obj) continue;
+                if (!game.Room.dictObjectData.TryGetValue(guid, out var now)) continue;
+                var moved = Vector2.Distance(placed.LocalPosition(), now.LocalPosition());
+                var floor = game.Room.FloorBelow(placed.LocalPosition());
+                if (placed.guidParent == "" && Vector2.Distance(floor, placed.LocalPosition()) > Tolerance)
+                    found.Add((place, $"the {placed.objectID} placed here is off the floor of {room}, which at that x is from {game.Room.FloorLimit(floor.X):0.00} up"));
+                else if (now.guidParent != placed.guidParent)
+                    found.Add((place, $"the {placed.objectID} placed here does not stay in what holds it in {room}"));
+                else if (moved > Tolerance)
+                    found.Add((place, $"the {placed.objectID} placed here moves by itself in {room}, by {moved:0.00}, to ({now.localPosX:0.00}, {now.localPosY:0.00})"));
+            }
+        }
+        foreach (var (place, problem) in found) library.Problems.Add(place, problem);
+    }
+}
