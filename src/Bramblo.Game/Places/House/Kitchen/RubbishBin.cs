@@ -22,7 +22,7 @@ public sealed class RubbishBin : PopOutContainer
         if (audioPop is not null) PlaySound(audioPop, isLoop: false);
     }
 
-    protected override void Swallow(ObjectBase? item)
+    protected override void Swallow(ObjectBase item)
     {
         Gulp();
         if (audioSwallow is not null) PlaySound(audioSwallow, isLoop: false);
