@@ -40,6 +40,18 @@ public sealed class CookingTests : IDisposable
     }
 
     [Fact]
+    public void Food_without_a_baked_look_keeps_its_own_picture_in_the_oven()
+    {
+        var carrots = game.Find(ID.Vegetable);
+        var picture = carrots.spriteRender!.Drawing;
+        carrots.isCooked = false;
+        PutInOpenOven(carrots).Tap(game.Find<Oven>()).Wait(3.5);
+
+        Assert.Same(picture, carrots.spriteRender.Drawing);
+        Assert.False(carrots.isCooked);
+    }
+
+    [Fact]
     public void An_oven_opened_before_the_bell_leaves_the_food_raw_and_stops_its_smoke()
     {
         var egg = Egg(1);
