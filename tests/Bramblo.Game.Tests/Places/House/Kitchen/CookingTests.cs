@@ -144,7 +144,7 @@ public sealed class CookingTests : IDisposable
     // Switched on, each starts its running sound after the switch; brought back on, the running sound is heard at once.
     [Theory]
     [InlineData("Hood", "hoodOn", "hoodRun")]
-    [InlineData("Sink", "tapOn", "tapRun")]
+    [InlineData("Sink", "kitchenTapOn", "kitchenTapRun")]
     public void A_running_machine_is_heard_after_its_switch_and_at_once_when_the_room_brings_it_back_on(string name, string start, string running)
     {
         var machine = game.Find(name).Get<OnOffMachine>()!;
