@@ -62,7 +62,9 @@ public sealed class Oven : AnimatedMachine
 
         parSmoke?.Stop();
         if (audioTing is not null) PlaySound(audioTing, isLoop: false);
-        foreach (var item in food.Where(item => !item.IsDestroyed && !item.isCooked)) item.ChangeSpriteState();
+        // Food that has no baked look stays as it is, rather than lose its picture.
+        foreach (var item in food.Where(item => !item.IsDestroyed && !item.isCooked && item.sprChangeState is not null))
+            item.ChangeSpriteState();
     }
 
     void StopCooking()

@@ -3,10 +3,12 @@ namespace Bramblo.Game.Places.House.Kitchen;
 /// <summary>A plate. Plates stack: while another lies on it, what is let go over the pile goes to the top one.</summary>
 public sealed class Plate : ObjectBase
 {
+    bool IsUnderPlate => GetItemInside()?.objectID == ID.Plate;
+
     public override void ActionWhenAddChild()
     {
         base.ActionWhenAddChild();
-        if (GetItemInside()?.objectID == ID.Plate) SetActiveCollision(false);
+        if (IsUnderPlate) SetActiveCollision(false);
     }
 
     public override void ActionWhenRemoveChild()
@@ -14,4 +16,8 @@ public sealed class Plate : ObjectBase
         base.ActionWhenRemoveChild();
         if (!IsContainChildren) SetActiveCollision(true);
     }
+
+    // Whatever switches its stands back on, such as its own landing or the room putting the pile back, leaves the
+    // lower plate of a pile closed.
+    public override void SetActiveCollision(bool isActive) => base.SetActiveCollision(isActive && !IsUnderPlate);
 }

@@ -40,6 +40,18 @@ public sealed class CookingTests : IDisposable
     }
 
     [Fact]
+    public void Food_without_a_baked_look_keeps_its_own_picture_in_the_oven()
+    {
+        var carrots = game.Find(ID.Vegetable);
+        var picture = carrots.spriteRender!.Drawing;
+        carrots.isCooked = false;
+        PutInOpenOven(carrots).Tap(game.Find<Oven>()).Wait(3.5);
+
+        Assert.Same(picture, carrots.spriteRender.Drawing);
+        Assert.False(carrots.isCooked);
+    }
+
+    [Fact]
     public void An_oven_opened_before_the_bell_leaves_the_food_raw_and_stops_its_smoke()
     {
         var egg = Egg(1);
@@ -127,5 +139,22 @@ public sealed class CookingTests : IDisposable
 
         game.Drag(pan).To(60.5f, -4.2f).UntilLanded().Wait(0.5);
         Assert.Equal(("ngang", false, true), (pan.skeletonAnim.Current?.Name, pan.arrayPoly[0].Enabled, pan.arrayPoly[1].Enabled));
+    }
+
+    // Switched on, each starts its running sound after the switch; brought back on, the running sound is heard at once.
+    [Theory]
+    [InlineData("Hood", "hoodOn", "hoodRun")]
+    [InlineData("Sink", "kitchenTapOn", "kitchenTapRun")]
+    public void A_running_machine_is_heard_after_its_switch_and_at_once_when_the_room_brings_it_back_on(string name, string start, string running)
+    {
+        var machine = game.Find(name).Get<OnOffMachine>()!;
+        game.Tap(machine).Tick(2);
+        Assert.Equal((start, false), (machine.audioSource?.Sound?.Name, machine.audioSource?.Loop));
+        game.Wait(1.5);
+        Assert.Equal((running, true), (machine.audioSource?.Sound?.Name, machine.audioSource?.Loop));
+
+        machine = game.Restart().Settle().Find(name).Get<OnOffMachine>()!;
+        Assert.True(machine.IsOn);
+        Assert.Equal((running, true), (machine.audioSource?.Sound?.Name, machine.audioSource?.Loop));
     }
 }
