@@ -25,6 +25,8 @@ sealed class Census
 
     // What the open room has used up since it opened (eaten, put on, sent home, or a present that was left opening
     // and finished as the room came back) is not lost.
+    public void Observe(Play game) => ForgetUsedUp(game);
+
     void ForgetUsedUp(Play game)
     {
         if (OpenRoom(game) is not { } room) return;

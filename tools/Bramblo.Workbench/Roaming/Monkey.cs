@@ -79,6 +79,8 @@ public sealed partial class Monkey(string home, PlayOptions options)
 
     void Do(Play game, string line)
     {
+        // A restart or a new scene takes the open room's memory of what it used up with it.
+        census.Observe(game);
         steps.Add(line);
         Script.Step(line.Split(' '))(game);
     }
