@@ -1,5 +1,6 @@
 using Bramblo.Game.Characters;
 using Bramblo.Game.Characters.Looks;
+using Bramblo.Game.Characters.Parts;
 
 namespace Bramblo.Game.Tests.Characters;
 
@@ -150,7 +151,8 @@ public sealed class FigureTests : IDisposable
 
         Assert.Empty(Present(0));
         Assert.False(chair.IsContainCharacter());
-        Assert.Null(cup.parentCache);
+        // It falls where its toss takes it, which may be onto the table beside the chair.
+        Assert.IsNotType<HandObject>(cup.parentCache);
         Assert.True(cup.Node.IsLive);
         Assert.Equal([cup.GuidObject], guids.Intersect(Stored("GameRoom1").Keys));
         Assert.False(Plain.Has("Character0") || Plain.Has("CharacterGUID0"));
