@@ -51,11 +51,12 @@ public abstract class PackBox : ObjectBase
         skeletonAnim.Queue(idle, loop: true);
     }
 
+    // Gone on purpose, as what is eaten is, and not lost.
     protected override void OnRoomRestored()
     {
         if (!IsOn) return;
         LetOut();
-        Node.Destroy();
+        UseUp();
     }
 
     void HandleEvent(string name)
@@ -69,7 +70,7 @@ public abstract class PackBox : ObjectBase
                 LetOut();
                 break;
             case Gone:
-                Node.Destroy();
+                UseUp();
                 break;
         }
     }

@@ -19,7 +19,8 @@ public sealed class PetPackTests
 
         game.OpenPresent();
 
-        Assert.True(box.IsDestroyed);
+        // Gone on purpose, and not lost.
+        Assert.True(box.IsDestroyed && box.isUsedUp);
         Assert.DoesNotContain(box.GuidObject, game.Room.dictObjectData.Keys);
         // None of them may land back in the present and go with it.
         Assert.All(cats, cat => Assert.Equal((false, true, ""), (cat.IsDestroyed, cat.Node.IsLive, cat.Record.guidParent)));
