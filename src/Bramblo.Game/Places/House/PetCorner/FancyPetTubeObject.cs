@@ -37,32 +37,12 @@ public sealed class FancyPetTubeObject : ObjectBase
 
     public override void OnState(bool initState)
     {
-        IsOn = true;
-        weight = OpenWeight;
-        if (!initState && audioOn is { } opening) PlaySound(opening, isLoop: false);
-        Show(open: true);
-        foreach (var part in listObjectChild) part.SetActiveCollision(true);
-        (arrayPoly[0].Enabled, arrayPoly[1].Enabled) = (false, true);
-        SetFeet(posXOpen);
+        Unfold(open: true, initState);
         // Too heavy to hold open: it falls from the hand, and being thrown, the release that opened it folds nothing.
         if (parentCache is HandObject) dragAndDrop?.FreeDrop();
     }
 
-    public override void OffState(bool initState)
-    {
-        IsOn = false;
-        weight = FoldedWeight;
-        if (!initState && audioOff is { } folding) PlaySound(folding, isLoop: false);
-        Show(open: false);
-        foreach (var part in listObjectChild)
-        {
-            if (!initState)
-                foreach (var inside in part.GetObjectBaseOnlyTrnChild()) inside.dragAndDrop?.FirstSpawnNewObject(OrderOnTop);
-            part.SetActiveCollision(false);
-        }
-        (arrayPoly[0].Enabled, arrayPoly[1].Enabled) = (true, false);
-        SetFeet(posXClose);
-    }
+    public override void OffState(bool initState) => Unfold(open: false, initState);
 
     /// <summary>A folded tunnel that is moved keeps its places shut.</summary>
     public override void StopDrag()
@@ -77,16 +57,16 @@ public sealed class FancyPetTubeObject : ObjectBase
     {
         base.PlayAnimObject(isLoop);
         skeletonAnimation.Play(playTogether);
-        foreach (var part in listObjectChild.Take(Parts))
+        foreach (var part in listObjectChild)
         {
-            if (part.GetItemInside() is not PetObject pet) continue;
-            var (together, after) = part.objectID switch
+            (string Together, string After)? play = part.objectID switch
             {
                 ID.FancyPetTubeInside1 or ID.FancyPetTubeInside2 => ("pet_ong_4_beside2", "pet_ong_idle"),
                 ID.FancyPetTubeInside3 => ("pet_ong_4_up", "pet_ong_4_up_idle"),
-                _ => ("", ""),
+                _ => null,
             };
-            if (together != "") pet.animationControl.CallAnimWithTransaction(together, after, PlayTogetherSeconds, isResetFace: true, isLoop: true);
+            if (part.GetItemInside() is PetObject pet && play is var (together, after))
+                pet.animationControl.CallAnimWithTransaction(together, after, PlayTogetherSeconds, isResetFace: true, isLoop: true);
         }
     }
 
@@ -109,11 +89,23 @@ public sealed class FancyPetTubeObject : ObjectBase
         else OffState(true);
     }
 
-    void Show(bool open)
+    /// <summary>Open, or folded; folding by hand tips out what is in its places.</summary>
+    void Unfold(bool open, bool initState)
     {
+        IsOn = open;
+        weight = open ? OpenWeight : FoldedWeight;
+        if (!initState && (open ? audioOn : audioOff) is { } sound) PlaySound(sound, isLoop: false);
         spriteOn.Show(open);
         spriteOff.Show(!open);
         ActiveColision(open);
+        foreach (var part in listObjectChild)
+        {
+            if (!open && !initState)
+                foreach (var inside in part.GetObjectBaseOnlyTrnChild()) inside.dragAndDrop?.FirstSpawnNewObject(OrderOnTop);
+            part.SetActiveCollision(open);
+        }
+        (arrayPoly[0].Enabled, arrayPoly[1].Enabled) = (!open, open);
+        SetFeet(open ? posXOpen : posXClose);
     }
 
     void SetFeet(float half)
