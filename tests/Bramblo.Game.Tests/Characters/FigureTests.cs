@@ -1,6 +1,5 @@
 using Bramblo.Game.Characters;
 using Bramblo.Game.Characters.Looks;
-using Bramblo.Game.Characters.Parts;
 
 namespace Bramblo.Game.Tests.Characters;
 
@@ -151,8 +150,8 @@ public sealed class FigureTests : IDisposable
 
         Assert.Empty(Present(0));
         Assert.False(chair.IsContainCharacter());
-        // It falls where its toss takes it, which may be onto the table beside the chair.
-        Assert.IsNotType<HandObject>(cup.parentCache);
+        // It is thrown a little to one side, and may come down on the furniture.
+        Assert.True(cup.parentCache is null or { isStaticObject: true }, $"{cup.parentCache}");
         Assert.True(cup.Node.IsLive);
         Assert.Equal([cup.GuidObject], guids.Intersect(Stored("GameRoom1").Keys));
         Assert.False(Plain.Has("Character0") || Plain.Has("CharacterGUID0"));
