@@ -13,6 +13,14 @@ public sealed class FancyPetTubeObject : ObjectBase
     const float PlayTogetherSeconds = 5.8f;
     const int Parts = 3;
 
+    /// <summary>By place: what a pet there plays as the pets tussle, and what it rests in after.</summary>
+    static readonly Dictionary<ID, (string Together, string After)> Tussles = new()
+    {
+        [ID.FancyPetTubeInside1] = ("pet_ong_4_beside2", "pet_ong_idle"),
+        [ID.FancyPetTubeInside2] = ("pet_ong_4_beside2", "pet_ong_idle"),
+        [ID.FancyPetTubeInside3] = ("pet_ong_4_up", "pet_ong_4_up_idle"),
+    };
+
     /// <summary>The open tunnel, and the folded one.</summary>
     public required Node spriteOn, spriteOff;
 
@@ -33,6 +41,9 @@ public sealed class FancyPetTubeObject : ObjectBase
     {
         inspection.Require(arrayPoly.Length == 2, "a tunnel needs a shape when folded and one when open");
         inspection.NeedsAnimations(skeletonAnimation, playTogether);
+        var pets = inspection.Library.Find<RigData>("Pet")?.Animations;
+        inspection.Require(Tussles.Values.All(play => pets?.ContainsKey(play.Together) == true && pets.ContainsKey(play.After)),
+            "the pet rig needs the animations that pets play in a tunnel: " + string.Join(", ", Tussles.Values.Distinct()));
     }
 
     public override void OnState(bool initState)
@@ -59,14 +70,8 @@ public sealed class FancyPetTubeObject : ObjectBase
         skeletonAnimation.Play(playTogether);
         foreach (var part in listObjectChild)
         {
-            (string Together, string After)? play = part.objectID switch
-            {
-                ID.FancyPetTubeInside1 or ID.FancyPetTubeInside2 => ("pet_ong_4_beside2", "pet_ong_idle"),
-                ID.FancyPetTubeInside3 => ("pet_ong_4_up", "pet_ong_4_up_idle"),
-                _ => null,
-            };
-            if (part.GetItemInside() is PetObject pet && play is var (together, after))
-                pet.animationControl.CallAnimWithTransaction(together, after, PlayTogetherSeconds, isResetFace: true, isLoop: true);
+            if (part.GetItemInside() is PetObject pet && Tussles.TryGetValue(part.objectID, out var play))
+                pet.animationControl.CallAnimWithTransaction(play.Together, play.After, PlayTogetherSeconds, isResetFace: true, isLoop: true);
         }
     }
 
