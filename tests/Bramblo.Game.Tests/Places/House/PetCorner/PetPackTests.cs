@@ -15,7 +15,8 @@ public sealed class PetPackTests
         var box = game.Find<PetPackBig>(ID.FancyPackPetBig);
         var cats = PackCats.Select(game.Pet).ToList();
         Assert.All(cats, cat => Assert.Equal((box, false), (cat.parentCache, cat.Node.IsLive)));
-        Assert.All(PackCats, id => Assert.Equal("GameRoom1", game.Stage.Save.Plain.GetText($"Pet{id}")));
+        Assert.All(cats, cat => Assert.Equal(("GameRoom1", cat.GuidObject),
+            (game.Stage.Save.Plain.GetText($"Pet{cat.petBase.idCharacter}"), game.Stage.Save.Plain.GetText($"PetGUID{cat.petBase.idCharacter}"))));
 
         game.OpenPresent();
 
