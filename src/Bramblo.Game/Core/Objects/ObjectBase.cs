@@ -130,7 +130,11 @@ public partial class ObjectBase : Component, ITriggerListener
 
     public void UseUp()
     {
-        foreach (var each in Node.Below<ObjectBase>(hiddenToo: true)) each.isUsedUp = true;
+        foreach (var each in Node.Below<ObjectBase>(hiddenToo: true))
+        {
+            each.isUsedUp = true;
+            Room.usedUp.Add(each.GuidObject);
+        }
         Node.Destroy();
     }
 

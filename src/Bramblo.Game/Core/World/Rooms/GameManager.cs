@@ -43,6 +43,9 @@ public sealed partial class GameManager : Manager<GameManager>
     public bool isHaveData { get; private set; }
 
     public bool isLoadedAllObject { get; private set; }
+
+    /// <summary>The GUIDs of what has been used up in this room since it opened: gone on purpose.</summary>
+    public readonly HashSet<string> usedUp = [];
     public bool isObjectLoadedAll { get; private set; }
 
     /// <summary>Decor mode is on.</summary>
