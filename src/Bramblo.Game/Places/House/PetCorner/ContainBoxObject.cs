@@ -3,13 +3,10 @@ namespace Bramblo.Game.Places.House.PetCorner;
 /// <summary>A cupboard, box or bag that keeps what it holds out of sight, and takes nothing in, while it is shut.</summary>
 public sealed class ContainBoxObject : OnOffMachine
 {
-    static readonly Vector2 Wobble = new(0.08f, 0.08f);
-    const float WobbleSeconds = 0.3f;
-
     /// <summary>The open picture, and the shut one.</summary>
     public required Node spriteOn, spriteOff;
 
-    Tween? wobble;
+    PicturePair Pictures => field ??= new(spriteOn, spriteOff);
 
     /// <summary>Moved while shut, it stays shut to things let go over it.</summary>
     public override void StopDrag()
@@ -22,18 +19,8 @@ public sealed class ContainBoxObject : OnOffMachine
     protected override void ShowState(bool initState)
     {
         ActiveChild();
-        spriteOn.Show(IsOn);
-        spriteOff.Show(!IsOn);
+        Pictures.Show(IsOn, bounce: !initState);
         ActiveColision(IsOn);
-        if (!initState) Jiggle(IsOn ? spriteOn : spriteOff);
-    }
-
-    // A door or lid that a tap swings gives a little bounce.
-    void Jiggle(Node shown)
-    {
-        wobble?.Kill();
-        spriteOn.Scale = spriteOff.Scale = Vector2.One;
-        wobble = shown.Punch(Wobble, WobbleSeconds);
     }
 
     // What the room has just put back into it follows its state.

@@ -34,6 +34,8 @@ public sealed class FancyPetTubeObject : ObjectBase
     public Sound? audioOn, audioOff;
     public string playTogether = "pet_ong_4";
 
+    PicturePair Pictures => field ??= new(spriteOn, spriteOff);
+
     /// <summary>The places for pets: the first three things it holds, found again each time the room is restored.</summary>
     public List<ObjectBase> listObjectChild { get; } = [];
 
@@ -100,8 +102,7 @@ public sealed class FancyPetTubeObject : ObjectBase
         IsOn = open;
         weight = open ? OpenWeight : FoldedWeight;
         if (!initState && (open ? audioOn : audioOff) is { } sound) PlaySound(sound, isLoop: false);
-        spriteOn.Show(open);
-        spriteOff.Show(!open);
+        Pictures.Show(open, bounce: !initState);
         ActiveColision(open);
         foreach (var part in listObjectChild)
         {
