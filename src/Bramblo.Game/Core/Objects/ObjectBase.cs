@@ -138,6 +138,14 @@ public partial class ObjectBase : Component, ITriggerListener
         Node.Destroy();
     }
 
+    /// <summary>Gone on purpose, though it is still seen a while, as a rocket that has been lit: no longer saved.</summary>
+    public void UseUpLater()
+    {
+        isUsedUp = true;
+        Room.usedUp.Add(GuidObject);
+        Room.Forget(GuidObject);
+    }
+
     protected virtual void DestroyObject()
     {
         parentCache?.listIndexFixedPosition.Remove(indexFixedPosition);

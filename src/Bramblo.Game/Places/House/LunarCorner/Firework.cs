@@ -48,7 +48,7 @@ public sealed class Firework : LunarDecoration
         IsOn = true;
         skeletonAnimation.Play(fireStart);
         isStaticObject = true;
-        Room.Forget(GuidObject);
+        UseUpLater();
 
         trail.Show();
         parFireworkTrail?.Play();
