@@ -109,6 +109,17 @@ public sealed class LivingRoomTests : IDisposable
     }
 
     [Fact]
+    public void A_log_only_tapped_in_its_box_is_saved_as_it_lies_there()
+    {
+        var log = game.Find(ID.Wood);
+        game.Tap(log).Wait(0.5);
+        var saved = log.Record;
+
+        Assert.True(saved.fixedWithInteractOther);
+        Assert.Equal(saved, game.Wait(1).Restart().FindByGuid(log.GuidObject).Record);
+    }
+
+    [Fact]
     public void A_friend_handed_a_game_pad_plays_with_it_and_the_pad_lights_up_until_its_hands_are_reset()
     {
         var friend = game.All<CharacterObject>().Find(each => each.characterBase.idCharacter == 110)!;
