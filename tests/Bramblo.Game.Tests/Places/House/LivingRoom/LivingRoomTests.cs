@@ -154,6 +154,20 @@ public sealed class LivingRoomTests : IDisposable
     }
 
     [Fact]
+    public void A_jar_candle_crackles_while_it_burns_also_after_a_restart_and_stops_when_blown_out()
+    {
+        var candle = game.Find(ID.CandleLiving3);
+        game.Tap(candle).Wait(1);
+        Assert.Equal(("candleFlicker", true), Sounding(candle));
+
+        candle = game.Wait(1).Restart().FindByGuid(candle.GuidObject);
+        Assert.Equal(("candleFlicker", true), Sounding(candle));
+
+        game.Tap(candle).Wait(1);
+        Assert.Equal((false, (string?)null), (candle.IsOn, Sounding(candle).Sound));
+    }
+
+    [Fact]
     public void The_octopus_turns_into_its_other_look_at_each_tap_with_the_same_squeak_and_keeps_it()
     {
         var octopus = (Octopus)game.Find(ID.Octopus);
