@@ -79,6 +79,8 @@ public abstract class PackBox : ObjectBase
     {
         trnContainChildren?.Show();
         isStaticObject = true;
+        // What falls out must not land in the box again, or it would go with the box.
+        SetActiveCollision(false);
         var inside = GetObjBaseInChild().Where(each => each.parentCache == this).ToList();
         foreach (var item in Released(inside).ToList())
         {

@@ -13,5 +13,5 @@ public sealed partial class GameManager
         queueToppingPizza = new(), queueBugger = new(), queueMilkTea_Cola = new(), queueFrenchFries = new(),
         queueTicket = new(), queueBrick = new(), queueMakeupFace = new(), queueMakeupEye = new(),
         queueMakeupSticker = new(), queueBlisterPack = new(), queueMedicineBottle = new(), queueMedicineBox = new(),
-        queuePlaster = new(), queuePaper = new(), queueWaterParkCream = new();
+        queuePlaster = new(), queuePaper = new(), queueWaterParkCream = new(), queuePicture = new();
 }

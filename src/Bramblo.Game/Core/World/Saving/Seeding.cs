@@ -35,6 +35,8 @@ public sealed class Seeding(Stage stage)
             if (!Rooms.Has(room)) Rooms.Set(room, Documents.Write(HouseCharacters(room, FirstRun(room))));
             if (RoomNames.ColourKey(room) is { } key && !Rooms.Has(key)) Rooms.Set(key, FirstColours(key));
         }
+        // There is no shop yet to fetch the free lunar pack from, so it comes with the first start as the premium one does.
+        Merge(Pack.LunarFree);
         Merge(Pack.LunarPremium);
         if (Merge(Pack.FancyCat)) HousePets(FirstPets, PetGuids.Length, RoomNames.MainHouse);
         Rooms.Commit();

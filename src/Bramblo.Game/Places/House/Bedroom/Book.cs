@@ -14,7 +14,8 @@ public sealed class Book : TwoPoseItem, IAnimOn
     public override void Check(Inspection inspection)
     {
         base.Check(inspection);
-        inspection.Require(sprBookTypeVerticle.Length == sprBookTypeHorizontal.Length && sprBookTypeVerticle.Length == sprBookTypeOpen.Length,
+        var count = sprBookTypeVerticle.Length;
+        inspection.Require(sprBookTypeHorizontal.Length == count && sprBookTypeOpen.Length == count,
             "expected as many lying and open books as upright ones");
     }
 

@@ -26,16 +26,14 @@ public sealed class Curtain : AnimatedMachine
     protected override void ShowState(bool initState)
     {
         SetPair(IsOn);
-        if (initState)
-        {
-            StopFade();
-            Level = cacheAlphaLight = IsOn ? alphaLightOn : 0;
-        }
+        StopFade();
+        var target = IsOn ? alphaLightOn : 0;
+        // A fade that is reversed goes on from the level it had reached.
+        if (initState) Level = cacheAlphaLight = target;
         else
         {
-            StopFade();
             cacheAlphaLight = Level;
-            corountineLine = Run(Fade(IsOn ? alphaLightOn : 0));
+            corountineLine = Run(Fade(target));
         }
         base.ShowState(initState);
     }

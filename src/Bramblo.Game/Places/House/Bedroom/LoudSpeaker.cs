@@ -15,11 +15,7 @@ public sealed class LoudSpeaker : OnOffMachine
 
     protected override bool RestoresWhenShown => true;
 
-    protected override void PlaySwitchSound(bool on)
-    {
-        if (on) StartRunningSound(audioOn);
-        else base.PlaySwitchSound(on);
-    }
+    protected override bool RunsWhileOn => true;
 
     protected override void ShowState(bool initState)
     {
@@ -27,7 +23,6 @@ public sealed class LoudSpeaker : OnOffMachine
         {
             parMusic.Play();
             skeletonAnim.Play(on, loop: true);
-            if (initState && audioLoop is { } loop) PlaySound(loop, isLoop: true);
         }
         else
         {

@@ -7,6 +7,12 @@ public sealed class Pen : TwoPoseItem
 
     public required SpriteTable sprPenType, sprPenTypeLying;
 
+    public override void Check(Inspection inspection)
+    {
+        base.Check(inspection);
+        inspection.Require(sprPenTypeLying.Length == sprPenType.Length, "expected as many lying pens as upright ones");
+    }
+
     public override void ActionWhenBecameChild()
     {
         base.ActionWhenBecameChild();

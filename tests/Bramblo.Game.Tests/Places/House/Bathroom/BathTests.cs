@@ -19,8 +19,8 @@ public sealed class BathTests
 
         game.Tap<BathtubWaterTap>().Wait(0.2);
         Assert.Equal((true, true, true), State(game));
-        Assert.Equal(("tapOn", false), Heard(game.Find<BathtubWaterTap>()));
-        Assert.Equal(("waterRun", true), Heard(game.Wait(1).Find<BathtubWaterTap>()));
+        Assert.Equal(("bathTapOn", false), Heard(game.Find<BathtubWaterTap>()));
+        Assert.Equal(("bathWaterRun", true), Heard(game.Wait(1).Find<BathtubWaterTap>()));
 
         game.Drag(figure).Into<Bathtub>().Wait(1);
         game.Tap(game.Find<Bathtub>().Node.Position + new Vector2(-1.9f, 0.3f)).Wait(0.5);
@@ -30,7 +30,7 @@ public sealed class BathTests
         Assert.Equal((true, true, true), State(game));
         Assert.Equal("Bathtub", game.FindByGuid(figure.GuidObject).parentCache?.Node.Name);
         // Restored on, the tap is heard running at once, without its start.
-        Assert.Equal(("waterRun", true), Heard(game.Find<BathtubWaterTap>()));
+        Assert.Equal(("bathWaterRun", true), Heard(game.Find<BathtubWaterTap>()));
 
         game.Tap<BathtubWaterTap>().Wait(0.5).Tap(game.Find<Bathtub>().Node.Position + new Vector2(-1.9f, 0.3f)).Wait(0.5);
         Assert.Equal((false, false, false), State(game));
@@ -43,6 +43,6 @@ public sealed class BathTests
         var basin = game.Find<WashStand>();
 
         game.Tap(basin).Tick(2).Tap(basin).Wait(2);
-        Assert.Equal((false, ("tapOff", false)), (basin.IsOn, Heard(basin)));
+        Assert.Equal((false, ("bathTapOff", false)), (basin.IsOn, Heard(basin)));
     }
 }

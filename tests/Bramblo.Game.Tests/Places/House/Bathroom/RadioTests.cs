@@ -6,8 +6,8 @@ namespace Bramblo.Game.Tests.Places.House.Bathroom;
 public sealed class RadioTests
 {
     [Theory]
-    [InlineData(true, "radioTune", true)]
-    [InlineData(false, "radioOff", false)]
+    [InlineData(true, "bathRadioTune", true)]
+    [InlineData(false, "bathRadioOff", false)]
     public void The_radio_sounds_as_it_was_left_when_the_room_opens_again(bool isOn, string heard, bool isLooped)
     {
         using var game = Play.In("GameRoom2");

@@ -45,7 +45,7 @@ public sealed class ToiletTests
 
         game.Tap(Lid(game).Node.Position + new Vector2(0, 1.3f)).Wait(1).Drag(tissue).Into(Bowl(game)).Wait(0.5);
         Assert.Equal((Bowl(game), 0.01f), (tissue.parentCache, tissue.Node.Scale.X));
-        Assert.Equal("flush", Bowl(game).audioSource?.Sound?.Name);
+        Assert.Equal("bathFlush", Bowl(game).audioSource?.Sound?.Name);
 
         game.Press(Bowl(game).Node.Position + new Vector2(0, 0.5f)).Release().Wait(2);
         Assert.Equal((null, 1f), (tissue.parentCache, tissue.Node.Scale.X));
@@ -79,9 +79,9 @@ public sealed class ToiletTests
         var lid = Lid(game).Node.Position + new Vector2(0, 1.5f);
 
         game.Tap(lid).Wait(1).Tap(lid).Tick();
-        Assert.Equal("lidClose", Lid(game).audioSource?.Sound?.Name);
+        Assert.Equal("bathLidClose", Lid(game).audioSource?.Sound?.Name);
         game.Wait(Lid(game).audioOff!.Length);
-        Assert.Equal("flush", Lid(game).audioSource?.Sound?.Name);
+        Assert.Equal("bathFlush", Lid(game).audioSource?.Sound?.Name);
     }
 
     // Each row: the kind of holder, and whether it is opened before the thing goes in.

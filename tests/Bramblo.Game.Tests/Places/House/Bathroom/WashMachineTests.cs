@@ -20,19 +20,19 @@ public sealed class WashMachineTests
 
         // The guard: the door cannot be opened again before it has shut.
         game.Tap(washer).Tap(washer);
-        Assert.Equal((false, "close_start", "washerClose"), (washer.IsOn, washer.skeletonAnim.Current?.Name, washer.audioSource?.Sound?.Name));
+        Assert.Equal((false, "close_start", "bathWasherClose"), (washer.IsOn, washer.skeletonAnim.Current?.Name, washer.audioSource?.Sound?.Name));
         game.Wait(1);
-        Assert.Equal(("wash", "washerRun"), Washing(washer));
+        Assert.Equal(("wash", "bathWasherRun"), Washing(washer));
 
         game.Tap(washer).Wait(0.1);
-        Assert.Equal(("open_start", "washerOpen"), Washing(washer));
+        Assert.Equal(("open_start", "bathWasherOpen"), Washing(washer));
         game.Wait(0.5).Drag(washer.Node.Position + new Vector2(0, 1.06f)).To(-22, -4).UntilLanded();
         Assert.Null(shirt.parentCache);
     }
 
     // Each row: whether the drum held something when the room was left, and what the washer does on the return.
     [Theory]
-    [InlineData(true, "wash", "washerRun")]
+    [InlineData(true, "wash", "bathWasherRun")]
     [InlineData(false, "close", null)]
     public void A_washer_left_shut_washes_on_after_a_restart_only_if_something_is_in_it(bool isLoaded, string anim, string? sound)
     {
