@@ -48,8 +48,9 @@ public class Pourer : ObjectBase
         Picture.TurnTo(localRotate, TurnSeconds).Then(() =>
         {
             if (!isCanPlayParticle) return;
-            parSpice?.Play();
+            // Shown first: a stream that is hidden cannot start.
             objWater?.Show();
+            parSpice?.Play();
             if (audioOn is { } sound) PlaySound(sound, isLoop: true);
         });
     }

@@ -31,7 +31,7 @@ public sealed class HeadPhone : OnOffMachine
     public override void ActionWhenBecameChild()
     {
         base.ActionWhenBecameChild();
-        ShowState(initState: true);
+        RestoreState();
         if (parentCache is HandObject { IsHead: true } head && head.Node.Above<CharacterAnimationHandle>() is { } character)
         {
             // Worn over the hair, not behind the head.
@@ -72,8 +72,21 @@ public sealed class HeadPhone : OnOffMachine
         });
     }
 
-    // The saved state comes back when the headphones are put where they were: in a head, or anywhere.
+    // The saved state comes back when the headphones are put where they were: in a head or another holder, or,
+    // lying free, once the room is whole.
     protected override void Restore() { }
+
+    protected override void OnRoomRestored()
+    {
+        base.OnRoomRestored();
+        if (parentCache is null) RestoreState();
+    }
+
+    void RestoreState()
+    {
+        ShowState(initState: true);
+        if (IsOn && audioOn is { } music) PlaySound(music, isLoop: true);
+    }
 
     protected override void PlaySwitchSound(bool isOn)
     {

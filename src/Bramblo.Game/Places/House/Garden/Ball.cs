@@ -8,6 +8,11 @@ public sealed class Ball : ObjectBase
     /// <summary>The height of the next jump, its time, and the height each jump loses.</summary>
     public float Power = 5, timeJump = 0.5f, subPower;
 
+    Tween? bounce;
+
+    // Bouncing, it is not yet where it rests.
+    public override bool IsInFlight => base.IsInFlight || bounce?.IsRunning == true;
+
     public override void OnChangeStateDrag()
     {
         base.OnChangeStateDrag();
@@ -43,7 +48,7 @@ public sealed class Ball : ObjectBase
             return;
         }
         if (audioKick is { } kick) PlaySound(kick, isLoop: false);
-        Node.JumpTo(Node.Position, Power, timeJump).Eased(Ease.Linear).Then(() =>
+        bounce = Node.JumpTo(Node.Position, Power, timeJump).Eased(Ease.Linear).Then(() =>
         {
             Power -= subPower;
             timeJump -= 0.1f;

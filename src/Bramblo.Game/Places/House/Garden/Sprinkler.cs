@@ -15,8 +15,10 @@ public sealed class Sprinkler : ObjectBase
 
     public Sound? audioWater;
 
-    /// <summary>From the tilt over the bed until the spray stops.</summary>
-    public bool isCanPlayParticle { get; private set; }
+    /// <summary>Feels the flower bed below; out only while the can is carried.</summary>
+    public required Node objSense;
+
+    bool isCanPlayParticle;
 
     Node Picture => spriteRender?.Node ?? Node;
 
@@ -28,8 +30,8 @@ public sealed class Sprinkler : ObjectBase
         {
             if (!isCanPlayParticle) return;
             if (audioWater is { } sound) PlaySound(sound, isLoop: true);
-            parWater?.Play();
             objWaterCollision.Show();
+            parWater?.Play();
         });
     }
 
@@ -43,9 +45,17 @@ public sealed class Sprinkler : ObjectBase
         StopSound();
     }
 
+    // Shown over the bed, the sense comes in there: picked up where it lay, the can sprays at once.
+    public override void StartDrag()
+    {
+        base.StartDrag();
+        objSense.Show();
+    }
+
     public override void OffChangeStateDrag()
     {
         base.OffChangeStateDrag();
+        objSense.Hide();
         OffState(false);
     }
 }

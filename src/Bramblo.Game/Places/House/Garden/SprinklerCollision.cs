@@ -14,11 +14,7 @@ public sealed class SprinklerCollision : Component, ITriggerListener
         if (other.Is(tagPlant)) objectBase?.OnState(false);
     }
 
-    // Picked up where it lay over the bed, it has not come in: it sprays all the same.
-    void ITriggerListener.Stayed(Collider other)
-    {
-        if (other.Is(tagPlant) && objectBase is Sprinkler { isCanPlayParticle: false, dragAndDrop.IsDragging: true } can) can.OnState(false);
-    }
+    void ITriggerListener.Stayed(Collider other) { }
 
     void ITriggerListener.Left(Collider other)
     {

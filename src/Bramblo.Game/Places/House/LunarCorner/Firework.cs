@@ -60,7 +60,8 @@ public sealed class Firework : LunarDecoration
         SceneSocialControl.Present?.emoControlView?.EveryonePlayAnim("celebrate", CelebrateSeconds);
 
         yield return Wait.Seconds(GoneAfterBurst);
-        Node.Destroy();
+        // Gone on purpose, so it is not missed.
+        UseUp();
     }
 
     void Burst()

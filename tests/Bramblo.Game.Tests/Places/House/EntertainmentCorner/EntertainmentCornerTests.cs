@@ -132,4 +132,23 @@ public sealed class EntertainmentCornerTests
         Assert.False(headphones.audioSource?.IsPlaying);
         Assert.True(headphones.defaultObject.Enabled);
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Headphones_left_playing_on_the_cabinet_or_the_floor_still_play_after_a_restart(bool onTheFloor)
+    {
+        using var game = Play.In("GameRoom2");
+        var headphones = (HeadPhone)game.Settle().Find(ID.StudyHeadPhone);
+        if (onTheFloor) game.Drag(headphones).To(headphones.Node.Position + new Vector2(0, -2.5f)).UntilLanded();
+        game.Tap(headphones).Wait(0.5);
+        Assert.True(headphones.IsOn);
+
+        headphones = (HeadPhone)game.Wait(1.5).Restart().Settle().FindByGuid(headphones.GuidObject);
+        Assert.Equal(!onTheFloor, headphones.parentCache is not null);
+        Assert.True(headphones.audioSource?.IsPlaying);
+
+        game.Tap(headphones).Wait(0.5);
+        Assert.False(headphones.IsOn);
+    }
 }

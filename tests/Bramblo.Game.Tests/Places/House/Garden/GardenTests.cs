@@ -68,9 +68,11 @@ public sealed class GardenTests
     }
 
     [Fact]
-    public void The_watering_bottle_pours_while_it_is_held_and_a_quick_tap_leaves_it_dry()
+    public void The_watering_bottle_pours_from_the_press_waters_a_seed_and_a_quick_tap_leaves_it_dry()
     {
         using var game = Play.In("GameRoom1");
+        Plant(game);
+        var seed = SeedIn(Slot(game, 1))!;
         var bottle = game.Find(ID.GlassGarden);
         var stream = bottle.Node.Find("Stream")!;
 
@@ -79,8 +81,11 @@ public sealed class GardenTests
 
         game.Press(bottle).Wait(0.5);
         Assert.True(stream.IsShown);
+        var reach = stream.Position - bottle.Node.Position;
+        game.Move(Slot(game, 1).Node.Position + new Vector2(0, 1.2f) - reach).Wait(seed.timeTriggerRange + 0.5);
         game.Release().Wait(0.5);
         Assert.False(stream.IsShown);
+        Assert.Equal(1, seed.Growth);
     }
 
     [Theory]
@@ -98,10 +103,19 @@ public sealed class GardenTests
     {
         using var game = Play.In("GameRoom1");
         var ball = game.Find(ID.Ball);
-        var floor = ball.Node.Position.Y;
 
-        game.Drag(ball).To(ball.Node.Position.X, 3).UntilLanded().Wait(0.15);
-        Assert.True(ball.Node.Position.Y > floor + 0.3);
+        game.Drag(ball).To(ball.Node.Position.X, 3).Until(() => ball.dragAndDrop!.IsDropping).Until(() => !ball.dragAndDrop!.IsDropping);
+        var landed = ball.Node.Position.Y;
+        game.Wait(0.15);
+        Assert.True(ball.IsInFlight);
+        Assert.True(ball.Node.Position.Y > landed + 0.3);
+
+        // It comes to rest where it landed, which is where it is saved.
+        game.UntilLanded();
+        Assert.Equal(landed, ball.Node.Position.Y, 0.01f);
+        Assert.Equal(ball.Node.LocalPosition, ball.Record.LocalPosition());
+
+        game.Drag(ball).To(ball.Node.Position.X, 3).Until(() => ball.dragAndDrop!.IsDropping).Until(() => !ball.dragAndDrop!.IsDropping).Wait(0.15);
 
         var pot = game.Find(ID.Pots);
         var jump = pot.Node.JumpTo(pot.Node.Position + new Vector2(1, 0), 1, 1);

@@ -25,8 +25,10 @@ public sealed class PenCaseTests
         }
         Assert.Equal([4, 3, 2, 1, 0], thrown);
 
+        // Each lands whole, clear of the case, where a child can see it and pick it up.
         game.Wait(2);
-        Assert.All(pens, pen => Assert.Equal((1f, false), (pen.Node.Scale.X, pen.dragAndDrop!.IsAirborne)));
+        Assert.All(pens, pen => Assert.Equal((1f, false, true), (pen.Node.Scale.X, pen.dragAndDrop!.IsAirborne,
+            MathF.Abs(pen.Node.Position.X - penCase.Node.Position.X) > 0.5f)));
     }
 
     [Fact]
@@ -35,6 +37,7 @@ public sealed class PenCaseTests
         using var game = Play.In("GameRoom2");
         var penCase = game.Find<StudyPenCase>();
         game.Tap(penCase).Wait(2);
+        Assert.Equal("studyPenPop", penCase.audioSource?.Sound?.Name);
         var pen = game.All<ObjectBase>().Find(each => each.objectID == ID.StudyPen && each.parentCache != penCase)!;
 
         game.Drag(pen).Into(penCase).Wait(1);

@@ -1,3 +1,4 @@
+using Bramblo.Game.Characters;
 using Bramblo.Game.Places.House.Study;
 
 namespace Bramblo.Game.Tests.Places.House.Study;
@@ -33,7 +34,7 @@ public sealed class StudyFurnitureTests
 
     [Theory]
     [InlineData("StudyChair")]
-    [InlineData("GamingChair")]
+    [InlineData("StudyGamingChair")]
     public void A_tapped_chair_sets_going_keeps_going_after_a_restart_and_stops_at_the_next_tap_with_its_sitter_still_on_it(string name)
     {
         using var game = Play.In("GameRoom2");
@@ -53,10 +54,24 @@ public sealed class StudyFurnitureTests
         Assert.Equal(sitter.GuidObject, chair.GetItemInside()?.GuidObject);
     }
 
+    [Fact]
+    public void A_figure_sits_on_the_gaming_chair_beside_the_game_pad_and_still_sits_there_after_a_restart()
+    {
+        using var game = Play.In("GameRoom2");
+        var figure = game.All<CharacterObject>().Find(each => each.characterBase.idCharacter == 104)!;
+
+        game.Drag(figure).Into("StudyGamingChair").Wait(1);
+        Assert.Equal(("StudyGamingChair", Idle_Type.Sit), (figure.parentCache?.Node.Name, figure.animationControl.current_Idle_Type));
+
+        figure = (CharacterObject)game.Wait(1).Restart().Wait(1).FindByGuid(figure.GuidObject);
+        Assert.Equal(("StudyGamingChair", Idle_Type.Sit), (figure.parentCache?.Node.Name, figure.animationControl.current_Idle_Type));
+        Assert.Equal(2, figure.parentCache!.GetNumberChild);
+    }
+
     // The desk lamp twinkles on and on; the ring light sweeps on once and holds its last frame.
     [Theory]
-    [InlineData("DeskLamp", "on", true)]
-    [InlineData("RingLight", "on_start", false)]
+    [InlineData("StudyLedLamp", "on", true)]
+    [InlineData("StudyRingLight", "on_start", false)]
     public void A_light_shines_while_it_is_on_and_after_a_restart(string name, string firstPlayed, bool loops)
     {
         using var game = Play.In("GameRoom2");
