@@ -1,0 +1,149 @@
+using Bramblo.Game.Characters;
+using Bramblo.Game.Characters.Parts;
+using Bramblo.Game.Core.Objects.Dispensers;
+using Bramblo.Game.Core.Objects.Machines;
+
+namespace Bramblo.Game.Tests.Places.House;
+
+/// <summary>
+/// What a child tries everywhere in the main house, over whatever the two floors hold: each row that fails is listed,
+/// so one run shows every place that lets a child down.
+/// </summary>
+public sealed class HouseExpectationsTests
+{
+    public static TheoryData<string> Floors => ["GameRoom1", "GameRoom2"];
+
+    [Theory]
+    [MemberData(nameof(Floors))]
+    public void Every_seat_bed_bath_and_toilet_gives_a_figure_let_go_over_it_its_pose(string room)
+    {
+        using var game = Play.In(room);
+        var figure = game.Find<CharacterObject>();
+        var places = Containers(game).Where(each => IsPlaceFor(figure, each)).ToList();
+        Assert.NotEmpty(places);
+
+        var failed = Each(places, place =>
+        {
+            foreach (var other in place.GetObjectBaseOnlyTrnChild().OfType<CharacterObject>()) OffToTheFloor(game, other);
+            OpenAsAChildWould(game, place);
+            game.Drag(figure).Into(place).Wait(1);
+            var pose = figure.animationControl.current_Idle_Type;
+            // With the lid up, a figure let go over the toilet sits on the bowl: the same place.
+            var at = figure.parentCache;
+            var wrong = (at != place && (at?.objectID != place.objectID || at.Node.Parent != place.Node.Parent)) || pose == Idle_Type.Stand;
+            OffToTheFloor(game, figure);
+            return wrong ? $"the figure is in {Name(at)} as {pose}" : null;
+        });
+        Assert.True(failed.Count == 0, string.Join('\n', failed));
+    }
+
+    [Theory]
+    [MemberData(nameof(Floors))]
+    public void Every_shelf_cupboard_drawer_and_box_takes_a_small_thing_and_still_holds_it_after_a_restart(string room)
+    {
+        using var game = Play.In(room);
+        var taken = new List<(ObjectBase Container, string Item)>();
+        var used = new HashSet<ObjectBase>();
+
+        var failed = Each(Containers(game).Where(each => each is not CharacterObject && !IsFigurePlace(each)).ToList(), container =>
+        {
+            OpenAsAChildWould(game, container);
+            if (SmallThingFor(game, container, used) is not { } item) return null;
+            used.Add(item);
+            game.Drag(item).Into(container).Wait(0.5);
+            // Let go near an edge it may miss; a child tries again over the middle.
+            if (!item.Node.IsWithin(container.Node) && container.objCollision is { } opening)
+                game.Drag(item).To(opening.Below<Collider>()[0].Bounds.Centre).Wait(0.5).UntilLanded();
+            if (!item.Node.IsWithin(container.Node)) return $"{item.objectID} went to {Name(item.parentCache)}";
+            taken.Add((item.parentCache!, item.GuidObject));
+            return null;
+        });
+        Assert.NotEmpty(taken);
+
+        game.Wait(1.5).Restart().Settle();
+        failed.AddRange(taken
+            .Where(each => game.FindByGuid(each.Item).parentCache?.GuidObject != each.Container.GuidObject)
+            .Select(each => $"{Name(each.Container)}: after a restart {game.FindByGuid(each.Item).objectID} is in {Name(game.FindByGuid(each.Item).parentCache)}"));
+        Assert.True(failed.Count == 0, string.Join('\n', failed));
+    }
+
+    static List<string> Each(List<ObjectBase> rows, Func<ObjectBase, string?> attempt)
+    {
+        var failed = new List<string>();
+        foreach (var row in rows)
+        {
+            try
+            {
+                if (attempt(row) is { } why) failed.Add($"{Name(row)}: {why}");
+            }
+            catch (Exception fault)
+            {
+                failed.Add($"{Name(row)}: {fault.Message}");
+            }
+        }
+        return failed;
+    }
+
+    /// <summary>Everything of the room that things can be put in, but for the figures' hands and heads.</summary>
+    static IEnumerable<ObjectBase> Containers(Play game) =>
+        game.All<ObjectBase>().Where(each => each.isHaveChildren && each is not HandObject && each is not PackBox
+            && each.Node.Above<CharacterObject>() is null);
+
+    /// <summary>The kinds a child puts a figure on to sit, lie, bathe, dance or pose.</summary>
+    static bool IsFigurePlace(ObjectBase container) => container.objectID is ID.Sit_Obj or ID.Cushions or ID.StudyChair1
+        or ID.StudyChair2 or ID.Lie_Obj or ID.Sit_Toilet_Obj or ID.Bathub_Lie_Obj or ID.CarpetAudition or ID.BackDropSlot1 or ID.BackDropSlot2;
+
+    static bool IsPlaceFor(CharacterObject figure, ObjectBase container) =>
+        container != figure && IsFigurePlace(container);
+
+    /// <summary>Out of whatever held it, onto the front of the floor below.</summary>
+    static void OffToTheFloor(Play game, ObjectBase thing) =>
+        game.Drag(thing).To(thing.Node.Position with { Y = FrontOfTheFloor }).Wait(1).UntilLanded();
+
+    const float FrontOfTheFloor = -4.6f;
+
+    /// <summary>
+    /// A shut door, lid or folded screen is opened first, as a child opens it to put something in: the container's own,
+    /// a door that shows its shelf, or the switch of what it is part of.
+    /// </summary>
+    static void OpenAsAChildWould(Play game, ObjectBase container)
+    {
+        foreach (var door in game.All<CabinetDoorWithAnimation>().Where(door => door == container || door.listObjectChild.Contains(container)))
+        {
+            if (!door.IsOn) game.Tap(door).Wait(1);
+        }
+        var around = container.Node.Parent;
+        var switches = game.All<ObjectBase>()
+            .Where(each => each.isHaveStateOnOff && each != container && (container.Node.IsWithin(each.Node) || each.Node.Parent == around))
+            .Append(container);
+        foreach (var lid in switches)
+        {
+            if (container.objCollision is { IsLive: true } && !(container.isHaveBlock && !container.IsOn)) return;
+            if (lid.isHaveStateOnOff && !lid.IsOn) game.Tap(lid).Wait(1);
+        }
+    }
+
+    /// <summary>The lightest thing lying about that the rules let in, and one of its own if its slots are full.</summary>
+    static ObjectBase? SmallThingFor(Play game, ObjectBase container, HashSet<ObjectBase> used)
+    {
+        var opening = container.dragAndDrop;
+        if (opening is null) return null;
+        var lying = game.All<ObjectBase>().Where(each => !each.isStaticObject && !used.Contains(each) && IsWithinReach(each)
+            && each.objectID is not (ID.Player_Obj or ID.Pet_Obj) && each.Node.Above<CharacterObject>() is null
+            && each.parentCache != container && !container.Node.IsWithin(each.Node) && each.dragAndDrop is not null);
+        var fits = lying.Where(each => opening.IsCanDrop(each.dragAndDrop!))
+            .OrderBy(each => each.weight).ThenBy(each => each.dragAndDrop!.width).FirstOrDefault();
+        if (fits is not null) return fits;
+
+        // A full rack or tray: take one of its own out, then put it back.
+        if (container.listTranformFixedPosition.Length == 0 || container.GetItemInside() is not { } own || used.Contains(own)) return null;
+        OffToTheFloor(game, own);
+        return opening.IsCanDrop(own.dragAndDrop!) ? own : null;
+    }
+
+    static bool IsWithinReach(ObjectBase thing) => thing.Node.Below<Collider>().Exists(collider => collider.IsRunning);
+
+    static string Name(ObjectBase? thing) => thing is null ? "nothing" : thing.objectID == ID.None
+        ? $"{thing.Node.Parent?.Name}/{thing.Node.Name}"
+        : $"{thing.objectID} ({thing.Node.Name} at {thing.Node.Position.X:0.#})";
+}
