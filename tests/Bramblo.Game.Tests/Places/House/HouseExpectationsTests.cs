@@ -1,7 +1,9 @@
 using Bramblo.Game.Characters;
 using Bramblo.Game.Characters.Parts;
 using Bramblo.Game.Core.Objects.Dispensers;
+using Bramblo.Game.Core.Objects.Carried;
 using Bramblo.Game.Core.Objects.Machines;
+using Bramblo.Game.Places.House.Kitchen;
 
 namespace Bramblo.Game.Tests.Places.House;
 
@@ -34,7 +36,7 @@ public sealed class HouseExpectationsTests
             OffToTheFloor(game, figure);
             return wrong ? $"the figure is in {Name(at)} as {pose}" : null;
         });
-        Assert.True(failed.Count == 0, string.Join('\n', failed));
+        NoneFailed(failed);
     }
 
     [Theory]
@@ -64,8 +66,94 @@ public sealed class HouseExpectationsTests
         failed.AddRange(taken
             .Where(each => game.FindByGuid(each.Item).parentCache?.GuidObject != each.Container.GuidObject)
             .Select(each => $"{Name(each.Container)}: after a restart {game.FindByGuid(each.Item).objectID} is in {Name(game.FindByGuid(each.Item).parentCache)}"));
-        Assert.True(failed.Count == 0, string.Join('\n', failed));
+        NoneFailed(failed);
     }
+
+    [Theory]
+    [MemberData(nameof(Floors))]
+    public void Every_kind_light_enough_for_a_hand_is_held_when_let_go_over_one(string room)
+    {
+        using var game = Play.In(room);
+        var figure = Standing(game);
+        var hand = figure.hand[0].contentObject!;
+        var kinds = OneOfEachLying(game.All<ObjectBase>().Where(each => each.weight <= hand.capacityMax && each.objectID is not (ID.Player_Obj or ID.Pet_Obj)));
+        Assert.NotEmpty(kinds);
+
+        var failed = Each(kinds, thing =>
+        {
+            ReachFor(game, thing);
+            var from = thing.Node.Position;
+            DropOn(game, thing, figure, "HandR").UntilLanded();
+            var (held, at) = (figure.HeldIn(0) == thing, thing.parentCache);
+            // Put back, so that a box held does not carry the next thing to the hand, nor hide it under a pile.
+            if (held) game.Drag(thing).To(from + new Vector2(0, 0.3f)).UntilLanded();
+            return held ? null : $"it went to {Name(at)}";
+        });
+        NoneFailed(failed);
+    }
+
+    [Theory]
+    [MemberData(nameof(Floors))]
+    public void All_food_once_ready_is_eaten_and_every_full_glass_is_drunk(string room)
+    {
+        using var game = Play.In(room);
+        var figure = Standing(game);
+        var (food, glasses) = (OneOfEachLying(game.All<ObjectBase>().Where(each => each.isFood)), OneOfEachLying(game.All<Glass>()));
+        Assert.NotEmpty(food.Concat(glasses));
+
+        var failed = Each(food, meal =>
+        {
+            if (!meal.isCooked && MakeReady(game, meal) is { } why) return why;
+            DropOn(game, meal, figure, "Mouth").Wait(2.5);
+            return meal.isUsedUp ? null : $"it is not eaten but lies in {Name(meal.parentCache)}";
+        });
+        failed.AddRange(Each(glasses, glass =>
+        {
+            if (!glass.IsOn) glass.ChangeWaterColor(Milk);
+            game.Wait(1);
+            DropOn(game, glass, figure, "Mouth").Wait(3);
+            var drunk = !glass.IsOn;
+            OffToTheFloor(game, glass);
+            return drunk ? null : $"it is still full, in {Name(glass.parentCache)}";
+        }));
+        NoneFailed(failed);
+    }
+
+    static readonly Color Milk = Color.Parse("fffaf2")!.Value;
+
+    /// <summary>Prepared by a tap where that is its way, else baked in the oven; says why not if it cannot be.</summary>
+    static string? MakeReady(Play game, ObjectBase meal)
+    {
+        if (meal is TwoStateItem { isPreparedByTap: true })
+        {
+            game.Tap(meal).Wait(0.5);
+            return meal.isCooked ? null : "a tap does not prepare it";
+        }
+        if (game.All<Oven>() is not [var oven, ..]) return "nothing here cooks it";
+        if (!oven.IsOn) game.Tap(oven).Wait(1);
+        game.Drag(meal).Into(oven).Wait(0.5);
+        if (meal.parentCache != oven) return $"the oven does not take it; it went to {Name(meal.parentCache)}";
+        game.Tap(oven).Wait(4).Tap(oven).Wait(1);
+        return meal.isCooked ? null : "the oven does not cook it";
+    }
+
+    /// <summary>A figure standing on the floor, clear of any seat.</summary>
+    static CharacterObject Standing(Play game)
+    {
+        var figure = game.Find<CharacterObject>();
+        if (figure.parentCache is not null) OffToTheFloor(game, figure);
+        return figure;
+    }
+
+    static Play DropOn(Play game, ObjectBase thing, CharacterObject figure, string part) =>
+        game.Drag(thing).To(figure.Node.Find("Parts")!.Find(part)!.Get<Collider>()!.Bounds.Centre).Tick(3);
+
+    static List<ObjectBase> OneOfEachLying(IEnumerable<ObjectBase> things) => [.. things.Where(IsLying).DistinctBy(each => each.objectID)];
+
+    /// <summary>Lies about where a child can reach it, not worn or held by a figure.</summary>
+    static bool IsLying(ObjectBase thing) => thing is not HandObject && !thing.isStaticObject && IsWithinReach(thing) && thing.Node.Above<CharacterObject>() is null;
+
+    static void NoneFailed(List<string> failed) => Assert.True(failed.Count == 0, string.Join('\n', failed));
 
     static List<string> Each(List<ObjectBase> rows, Func<ObjectBase, string?> attempt)
     {
@@ -112,13 +200,30 @@ public sealed class HouseExpectationsTests
         {
             if (!door.IsOn) game.Tap(door).Wait(1);
         }
+        OpenUntil(game, container, () => container.objCollision is { IsLive: true } && !(container.isHaveBlock && !container.IsOn));
+    }
+
+    /// <summary>Taps the door that stands in front of a thing until a press finds the thing itself.</summary>
+    static void ReachFor(Play game, ObjectBase thing)
+    {
+        for (var tries = 0; tries < 3; tries++)
+        {
+            if (Spot.On(thing.Node) is not { } spot || game.Room.checkObjectDrag.ObjectAt(spot.Point) is not { } found) return;
+            if (found == thing || !found.isHaveStateOnOff || !found.isStaticObject) return;
+            game.Tap(found).Wait(1);
+        }
+    }
+
+    static void OpenUntil(Play game, ObjectBase container, Func<bool> isOpen)
+    {
         var around = container.Node.Parent;
         var switches = game.All<ObjectBase>()
-            .Where(each => each.isHaveStateOnOff && each != container && (container.Node.IsWithin(each.Node) || each.Node.Parent == around))
+            .Where(each => each.isHaveStateOnOff && each != container
+                && (container.Node.IsWithin(each.Node) || each.Node.Parent == around || each.Node.Parent == container.Node))
             .Append(container);
         foreach (var lid in switches)
         {
-            if (container.objCollision is { IsLive: true } && !(container.isHaveBlock && !container.IsOn)) return;
+            if (isOpen()) return;
             if (lid.isHaveStateOnOff && !lid.IsOn) game.Tap(lid).Wait(1);
         }
     }
