@@ -79,7 +79,7 @@ public sealed class DecorationTests
     }
 
     [Fact]
-    public void A_sparkler_stands_and_fizzes_in_a_hand_flares_at_a_tap_and_lies_down_on_the_floor()
+    public void A_sparkler_stands_and_fizzes_in_a_hand_flares_at_a_tap_or_a_wave_and_lies_down_on_the_floor()
     {
         using var game = Play.In("GameRoom1");
         game.Tap(game.Find(ID.LunarBigBoxGiftPremium)).Wait(2).Tap<LunarSmallBoxGiftPremium>().Wait(1);
@@ -94,6 +94,16 @@ public sealed class DecorationTests
         game.Tap(sparkler).Wait(0.2);
         Assert.Equal("fireworkExplosion", Playing());
         game.Wait(1.2);
+        Assert.Equal("fireworkIdle", Playing());
+
+        // The wave with it flares it for as long as the wave lasts.
+        figure.CurrentAnim = sparkler.waveAnimation;
+        figure.animationControl.currentItem = sparkler;
+        figure.eventHandle!.RunEvent("fireworknoBum");
+        game.Wait(2.5);
+        Assert.Equal("fireworkExplosion", Playing());
+        figure.CurrentAnim = "idle";
+        game.Wait(1.1);
         Assert.Equal("fireworkIdle", Playing());
 
         game.Drag(sparkler).To(2, -4.6f).UntilLanded();
