@@ -58,7 +58,7 @@ public sealed class DecorationTests
     }
 
     [Fact]
-    public void A_firework_tapped_twice_flies_once_is_never_saved_and_is_gone_soon_after_its_burst()
+    public void A_firework_tapped_twice_flies_once_is_never_saved_sets_the_standing_figures_cheering_and_is_gone_after_its_burst()
     {
         using var game = Play.In("GameRoom1");
         var firework = Given<Firework>(game, game.Find(ID.FireworkGiftBox));
@@ -71,7 +71,12 @@ public sealed class DecorationTests
         Assert.True(firework.IsOn);
         Assert.False(game.Room.dictObjectData.ContainsKey(firework.GuidObject));
 
-        game.Wait(1.1);
+        var standing = game.All<CharacterObject>().FindAll(figure => figure.animationControl.current_Idle_Type == Idle_Type.Stand);
+        Assert.NotEmpty(standing);
+        game.Wait(0.7);
+        Assert.All(standing, figure => Assert.Equal("celebrate", figure.rig.Current?.Name));
+
+        game.Wait(0.4);
         Assert.InRange(firework.trail.Position.Y - ground, 3, 10);
         game.Wait(1.1);
         Assert.True(firework.IsDestroyed);
