@@ -55,7 +55,7 @@ public abstract class PackBox : ObjectBase
     {
         if (!IsOn) return;
         LetOut();
-        Node.Destroy();
+        UseUp();
     }
 
     void HandleEvent(string name)
@@ -69,7 +69,7 @@ public abstract class PackBox : ObjectBase
                 LetOut();
                 break;
             case Gone:
-                Node.Destroy();
+                UseUp();
                 break;
         }
     }

@@ -49,6 +49,7 @@ public sealed class Firework : LunarDecoration
         skeletonAnimation.Play(fireStart);
         isStaticObject = true;
         Room.Forget(GuidObject);
+        UseUp(after: LiftDelay + GoneAfterBurst);
 
         trail.Show();
         parFireworkTrail?.Play();
@@ -58,9 +59,6 @@ public sealed class Firework : LunarDecoration
         yield return Wait.Seconds(LiftDelay);
         mesh.Hide();
         SceneSocialControl.Present?.emoControlView?.EveryonePlayAnim("celebrate", CelebrateSeconds);
-
-        yield return Wait.Seconds(GoneAfterBurst);
-        Node.Destroy();
     }
 
     void Burst()
