@@ -51,11 +51,10 @@ public abstract class PackBox : ObjectBase
         skeletonAnim.Queue(idle, loop: true);
     }
 
+    /// <summary>A box saved while it opened opens again to its end, letting out what it holds on the way.</summary>
     protected override void OnRoomRestored()
     {
-        if (!IsOn) return;
-        LetOut();
-        UseUp();
+        if (IsOn) skeletonAnim.Play(open);
     }
 
     void HandleEvent(string name)
