@@ -35,6 +35,8 @@ sealed class Census
             foreach (var thing in seen.Where(thing => thing.isUsedUp && !room.dictObjectData.ContainsKey(thing.GuidObject)))
                 known.Remove(thing.GuidObject);
         }
+        // Such as a pack box that finishes opening as its room comes back, between two looks.
+        foreach (var guid in room?.usedUp.Where(guid => !room.dictObjectData.ContainsKey(guid)) ?? []) known.Remove(guid);
         seen.Clear();
         seenIn = room;
         if (room is not null) seen.AddRange(game.Stage.Scenes.All<ObjectBase>(hiddenToo: true));

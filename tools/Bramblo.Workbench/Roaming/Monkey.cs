@@ -120,6 +120,8 @@ public sealed partial class Monkey(string home, PlayOptions options)
         }
         steps.Add($"wait {Seconds(ticks)}");
         var isAtRest = !Blockers.In(game).Any();
+        // What was used up while the room settled is known to have gone before the room is closed.
+        if (census.Check(game) is { } wrong) return wrong;
 
         Do(game, "restart");
         Restarts++;

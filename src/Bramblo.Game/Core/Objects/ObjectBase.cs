@@ -131,7 +131,11 @@ public partial class ObjectBase : Component, ITriggerListener
     /// <param name="after">Seconds that it still shows, as a lit firework does until it has burst. It counts as gone at once.</param>
     public void UseUp(float after = 0)
     {
-        foreach (var each in Node.Below<ObjectBase>(hiddenToo: true)) each.isUsedUp = true;
+        foreach (var each in Node.Below<ObjectBase>(hiddenToo: true))
+        {
+            each.isUsedUp = true;
+            Room.usedUp.Add(each.GuidObject);
+        }
         if (after > 0) After(after, Node.Destroy);
         else Node.Destroy();
     }

@@ -33,6 +33,9 @@ public sealed partial class GameManager : Manager<GameManager>
     /// <summary>The room model, by GUID and in the order things came. It is saved as the room's document.</summary>
     public OrderedDictionary<string, ObjectData> dictObjectData { get; private set; } = [];
 
+    /// <summary>What has been used up here while the room is open: gone on purpose, even if it came and went unseen.</summary>
+    public HashSet<string> usedUp { get; } = [];
+
     public OrderedDictionary<string, List<int>> dictObjectColorCustom { get; private set; } = [];
     public ObjectInteractWithOther objectInteractWithOther { get; private set; } = null!;
     public string saveDataKey { get; private set; } = "";
