@@ -149,7 +149,7 @@ public sealed class ContactTests : IDisposable
     }
 
     [Fact]
-    public void The_pets_tab_shows_every_pet_then_the_add_card_and_a_tap_calls_a_pet_in_and_the_next_sends_it_home()
+    public void The_pets_tab_shows_every_pet_then_the_add_card_and_a_tap_sends_a_pet_home_and_the_next_calls_it_in()
     {
         options = WithEditor;
         OpenList().Tap("PetsTab").Wait(0.5);
@@ -157,16 +157,17 @@ public sealed class ContactTests : IDisposable
         // The people's page has gone with its cards.
         Assert.DoesNotContain(game.All<ContactButton>(), card => card is not ContactPetButton);
         Assert.Equal(string.Join(' ', Enumerable.Range(0, 20)) + " +", Listed("Cards"));
-        Assert.Equal([0, 1], game.All<ContactPetButton>().Where(card => card.filter_Already.IsShown).Select(card => card.FigureId));
+        Assert.Equal(Enumerable.Range(0, 10), game.All<ContactPetButton>().Where(card => card.filter_Already.IsShown).Select(card => card.FigureId));
 
+        // The pets of the pack live here: a tap sends one home, and the next calls it in again.
         game.Tap(PetCard(5)).UntilLanded();
-        var pet = Assert.Single(PetsPresent(5));
-        Assert.True(PetCard(5).filter_Already.IsShown);
-        Assert.Equal(("GameRoom1", pet.GuidObject), (Plain.GetText("Pet5"), Plain.GetText("PetGUID5")));
-
-        game.Wait(0.5).Tap(PetCard(5)).UntilLanded();
         Assert.Empty(PetsPresent(5));
         Assert.False(PetCard(5).filter_Already.IsShown);
         Assert.False(Plain.Has("Pet5") || Plain.Has("PetGUID5"));
+
+        game.Wait(0.5).Tap(PetCard(5)).UntilLanded();
+        var pet = Assert.Single(PetsPresent(5));
+        Assert.True(PetCard(5).filter_Already.IsShown);
+        Assert.Equal(("GameRoom1", pet.GuidObject), (Plain.GetText("Pet5"), Plain.GetText("PetGUID5")));
     }
 }

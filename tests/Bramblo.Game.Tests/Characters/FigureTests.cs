@@ -150,7 +150,8 @@ public sealed class FigureTests : IDisposable
 
         Assert.Empty(Present(0));
         Assert.False(chair.IsContainCharacter());
-        Assert.Null(cup.parentCache);
+        // It is thrown a little to one side, and may come down on the furniture.
+        Assert.True(cup.parentCache is null or { isStaticObject: true }, $"{cup.parentCache}");
         Assert.True(cup.Node.IsLive);
         Assert.Equal([cup.GuidObject], guids.Intersect(Stored("GameRoom1").Keys));
         Assert.False(Plain.Has("Character0") || Plain.Has("CharacterGUID0"));

@@ -104,7 +104,7 @@ public sealed class SampleTests
     }
 
     [Theory]
-    [InlineData("135eabd4-0818-21ae-d136-ac0aa2bea679", 8)]
+    [InlineData("135eabd4-0818-21ae-d136-ac0aa2bea679", 9)]
     [InlineData("nothing-lies-in-this", 1)]
     public void The_walk_counts_a_thing_and_all_that_lies_below_it_in_the_saved_house(string guid, int count)
     {

@@ -15,10 +15,10 @@ sealed record Exhibit(string Label, SKRect Area, Action<SKCanvas> Paint)
         new(label, drawing.Picture.CullRect, canvas => canvas.DrawPicture(drawing.Picture));
 
     /// <summary>The node as the game paints it right now. It must be all there is to see on its stage.</summary>
-    public static Exhibit Of(string label, Node node) => Of(label, node, node.Extent);
+    public static Exhibit Of(string label, Node node, bool withInterface = true) => Of(label, node, node.Extent, withInterface);
 
     /// <param name="within">The part of the world to show, for a node that may reach further.</param>
-    public static Exhibit Of(string label, Node node, Rect within)
+    public static Exhibit Of(string label, Node node, Rect within, bool withInterface = true)
     {
         if (within.IsNothing) return new Exhibit(label, SKRect.Empty, _ => { });
         var (extent, place, scale) = (within.Grown(0.04f), node.Position, node.Scale);
@@ -30,7 +30,7 @@ sealed record Exhibit(string Label, SKRect Area, Action<SKCanvas> Paint)
         var fullHeight = (int)MathF.Max(pixels.Y, View.Height * Drawing.PixelsPerUnit);
         fill *= pixels.Y / fullHeight;
         (node.Position, node.Scale) = ((place - extent.Centre) * fill, scale * fill);
-        var image = node.Stage.Renderer.Snapshot((int)MathF.Ceiling(pixels.X), fullHeight);
+        var image = node.Stage.Renderer.Snapshot((int)MathF.Ceiling(pixels.X), fullHeight, withInterface);
         (node.Position, node.Scale) = (place, scale);
 
         var corner = new Vector2(extent.Left - place.X, place.Y - extent.Top) * Drawing.PixelsPerUnit;

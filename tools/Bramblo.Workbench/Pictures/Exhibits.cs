@@ -24,13 +24,18 @@ static class Exhibits
     static IEnumerable<Exhibit> Folder(string folder, Play game)
     {
         var library = game.Stage.Library;
-        foreach (var name in library.Names<Template>())
+        var names = library.Names<Template>()
+            .Where(name => $"/data/{library.PlaceOf<Template>(name).File}".Contains($"/{folder.Trim('/')}/")).ToList();
+        // The things of a room are made in a room, with nothing else in it to see.
+        if (names.Count > 0) game.Open(EmptyRoom).Settle();
+        foreach (var name in names)
         {
-            if (!$"/data/{library.PlaceOf<Template>(name).File}".Contains($"/{folder.Trim('/')}/")) continue;
             var node = library.Get<Template>(name).Create(game.Stage);
             game.Tick();
-            yield return Exhibit.Of(name, node);
+            yield return Exhibit.Of(name, node, withInterface: false);
             node.Destroy();
         }
     }
+
+    const string EmptyRoom = "DevSheet";
 }

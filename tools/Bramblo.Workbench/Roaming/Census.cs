@@ -13,10 +13,6 @@ sealed class Census
     // By GUID: every free thing that the world has held, and what to call it.
     readonly Dictionary<string, string> known = [];
 
-    // The things of the open room at the last look. Those used up since (eaten, put on, sent home) are not lost.
-    readonly List<ObjectBase> seen = [];
-    GameManager? seenIn;
-
     // By room: the document text last read, and what it held.
     readonly Dictionary<string, (string Text, OrderedDictionary<string, ObjectData>? Records)> read = [];
 
@@ -27,19 +23,14 @@ sealed class Census
         return CheckRoom(game) ?? CheckWorld(game);
     }
 
+    // What the open room has used up since it opened (eaten, put on, sent home, or a present that was left opening
+    // and finished as the room came back) is not lost.
+    public void Observe(Play game) => ForgetUsedUp(game);
+
     void ForgetUsedUp(Play game)
     {
-        var room = OpenRoom(game) is { isLoadedAllObject: true } open ? open : null;
-        if (room is not null && room == seenIn)
-        {
-            foreach (var thing in seen.Where(thing => thing.isUsedUp && !room.dictObjectData.ContainsKey(thing.GuidObject)))
-                known.Remove(thing.GuidObject);
-        }
-        // Such as a pack box that finishes opening as its room comes back, between two looks.
-        foreach (var guid in room?.usedUp.Where(guid => !room.dictObjectData.ContainsKey(guid)) ?? []) known.Remove(guid);
-        seen.Clear();
-        seenIn = room;
-        if (room is not null) seen.AddRange(game.Stage.Scenes.All<ObjectBase>(hiddenToo: true));
+        if (OpenRoom(game) is not { } room) return;
+        foreach (var guid in room.usedUp.Where(guid => !room.dictObjectData.ContainsKey(guid))) known.Remove(guid);
     }
 
     public static string Name(ObjectData record) => $"{record.objectID} {record.guidObject}";

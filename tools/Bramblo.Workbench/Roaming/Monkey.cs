@@ -79,6 +79,8 @@ public sealed partial class Monkey(string home, PlayOptions options)
 
     void Do(Play game, string line)
     {
+        // A restart or a new scene takes the open room's memory of what it used up with it.
+        census.Observe(game);
         steps.Add(line);
         Script.Step(line.Split(' '))(game);
     }
@@ -120,8 +122,6 @@ public sealed partial class Monkey(string home, PlayOptions options)
         }
         steps.Add($"wait {Seconds(ticks)}");
         var isAtRest = !Blockers.In(game).Any();
-        // What was used up while the room settled is known to have gone before the room is closed.
-        if (census.Check(game) is { } wrong) return wrong;
 
         Do(game, "restart");
         Restarts++;

@@ -16,9 +16,11 @@ sealed class CheckVerb : Verb
 
         using var stage = new Stage(library, SaveFile.InMemory(), new StageOptions { Seed = options.Seed });
         HashSet<string> made = [];
-        var (templates, scenes) = (Inspect<Template>(stage, made), Inspect<Scene>(stage, made));
+        HashSet<ID> fixtures = [];
+        var templates = Inspect<Template>(stage, made, _ => { });
+        var scenes = Inspect<Scene>(stage, made, root => fixtures.UnionWith(root.Below<ObjectBase>(hiddenToo: true).Select(thing => thing.objectID)));
 
-        var (built, all) = Reach(stage, made);
+        var (built, all) = Reach(stage, made, fixtures);
         if (library.Problems.All.Count == 0) FirstRunRest.Report(options);
         var problems = library.Problems.All;
         foreach (var problem in problems) output.WriteLine(problem);
@@ -29,10 +31,10 @@ sealed class CheckVerb : Verb
     }
 
     /// <summary>
-    /// Counts the kinds that have a template, and reports each that a child cannot come upon: no room or pack places
-    /// it and nothing in play makes it.
+    /// Counts the kinds that have a template or stand in a room as its furniture, and reports each template that a
+    /// child cannot come upon: no room or pack places it and nothing in play makes it.
     /// </summary>
-    static (int Built, int All) Reach(Stage stage, ISet<string> made)
+    static (int Built, int All) Reach(Stage stage, ISet<string> made, ISet<ID> fixtures)
     {
         var library = stage.Library;
         var placed = library.Names<RoomContents>()
@@ -44,7 +46,7 @@ sealed class CheckVerb : Verb
         foreach (var kind in built.Where(kind => !reached.Contains(kind.ToString()) && !FiguresAndMarks.Contains(kind)))
             library.Problems.Add(library.PlaceOf<Template>(kind.ToString()), $"nobody can reach a {kind} in play: no room or pack places it, and nothing makes it");
         SameDrawings(stage, built);
-        return (built.Count, kinds.Count);
+        return (built.Union(fixtures).Count(kind => kind != ID.None), kinds.Count);
     }
 
     /// <summary>Two kinds that look alike are one kind to a child.</summary>
@@ -65,14 +67,14 @@ sealed class CheckVerb : Verb
     // Figures come from their looks, and the marks of a pose are never handed out.
     static readonly HashSet<ID> FiguresAndMarks = [ID.Player_Obj, ID.Pet_Obj];
 
-    static int Inspect<T>(Stage stage, ISet<string> made) where T : Blueprint, IContent<T>
+    static int Inspect<T>(Stage stage, ISet<string> made, Action<Node> look) where T : Blueprint, IContent<T>
     {
         var library = stage.Library;
         foreach (var name in library.Names<T>())
         {
             try
             {
-                library.Get<T>(name).Inspect(stage, made);
+                look(library.Get<T>(name).Inspect(stage, made));
             }
             catch (Exception failure)
             {

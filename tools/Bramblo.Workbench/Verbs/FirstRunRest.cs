@@ -11,6 +11,9 @@ static class FirstRunRest
 {
     const float Tolerance = 0.05f;
 
+    // Behind where dropped things land there is a strip of floor before the wall, where a room stands its furniture.
+    const float BackOfFloor = 1;
+
     public static void Report(PlayOptions options)
     {
         var library = options.Library;
@@ -31,8 +34,9 @@ static class FirstRunRest
                 if (!places.TryGetValue(guid, out var place) || placed.objectID is ID.Player_Obj or ID.Pet_Obj) continue;
                 if (!game.Room.dictObjectData.TryGetValue(guid, out var now)) continue;
                 var moved = Vector2.Distance(placed.LocalPosition(), now.LocalPosition());
-                var floor = game.Room.FloorBelow(placed.LocalPosition());
-                if (placed.guidParent == "" && Vector2.Distance(floor, placed.LocalPosition()) > Tolerance)
+                var at = placed.LocalPosition();
+                var floor = game.Room.FloorBelow(at with { Y = at.Y - BackOfFloor });
+                if (placed.guidParent == "" && (at.Y < floor.Y - Tolerance || at.Y > floor.Y + BackOfFloor + Tolerance))
                     found.Add((place, $"the {placed.objectID} placed here is off the floor of {room}, which at that x is from {game.Room.FloorLimit(floor.X):0.00} up"));
                 else if (now.guidParent != placed.guidParent)
                     found.Add((place, $"the {placed.objectID} placed here does not stay in what holds it in {room}"));

@@ -40,8 +40,9 @@ public sealed class PetEventHandle : Component
         var container = petObject.parentCache;
         switch (eventName)
         {
+            // The pet's place is one of a tunnel's: the tunnel is what holds the place.
             case "fightingCat":
-                container?.parentCache?.parentCache?.PlayAnimObject(true);
+                container?.parentCache?.PlayAnimObject(true);
                 break;
             case "towerCat2" or "towerCat3" when container is not null:
                 container.IndexSprite = eventName == "towerCat2" ? 2 : 3;

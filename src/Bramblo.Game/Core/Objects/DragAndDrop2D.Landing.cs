@@ -34,9 +34,13 @@ public partial class DragAndDrop2D
         objBase.StopDrag();
     }
 
+    /// <summary>How fast the object was going when its last fall ended, for things that bounce.</summary>
+    public Vector2 LandingVelocity { get; private set; }
+
     void EndFall()
     {
         (IsDropping, isTriggerBoxNotStand) = (false, true);
+        LandingVelocity = rig?.Velocity ?? Vector2.Zero;
         rig?.Stop();
         objCheckInteract?.Show();
     }

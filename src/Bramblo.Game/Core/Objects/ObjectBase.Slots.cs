@@ -18,8 +18,8 @@ public partial class ObjectBase
     /// <summary>The slots in use, in the order they were claimed.</summary>
     public List<int> listIndexFixedPosition { get; } = [];
 
-    /// <summary>Whether it is jumping into or beside a container.</summary>
-    public bool IsInFlight => flight?.IsRunning == true;
+    /// <summary>Whether it is jumping into or beside a container, or on a jump of its own.</summary>
+    public virtual bool IsInFlight => flight?.IsRunning == true;
 
     public Vector2 GetPositionFixed(int indexPos) => listTranformFixedPosition[indexPos].Position;
 

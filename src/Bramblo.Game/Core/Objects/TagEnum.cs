@@ -10,6 +10,8 @@ public enum TagEnum
 
 public static class Tags
 {
-    public static bool Is(this Collider collider, TagEnum tag) =>
-        collider.Node.Tag == (tag == TagEnum.Untagged ? "" : tag.ToString());
+    // Asked by triggers every tick that something stays in them, so the names are made once.
+    static readonly string[] Names = [.. Enum.GetValues<TagEnum>().Select(tag => tag == TagEnum.Untagged ? "" : tag.ToString())];
+
+    public static bool Is(this Collider collider, TagEnum tag) => collider.Node.Tag == Names[(int)tag];
 }

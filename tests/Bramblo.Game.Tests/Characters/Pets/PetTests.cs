@@ -18,7 +18,7 @@ public sealed class PetTests : IDisposable
     static string? Playing(PetObject pet) => pet.rig.Current?.Name;
 
     [Fact]
-    public void The_first_two_pets_live_in_the_pet_corner_each_in_its_own_fur_and_keep_that_look()
+    public void The_first_ten_pets_live_in_the_pet_corner_each_in_its_own_fur_and_keep_that_look()
     {
         var (ginger, tuxedo) = (game.Pet(0), game.Pet(1));
 
@@ -28,7 +28,7 @@ public sealed class PetTests : IDisposable
         Assert.Equal("Necklace/NecklaceBell", Plain.GetText(PetRigSkinHandle.SkinKey(0, 2)));
         Assert.Equal(("GameRoom1", "0d40dc61-065f-4bce-af4c-d2f9d3c2651a"), (Plain.GetText("Pet0"), Plain.GetText("PetGUID0")));
         Assert.Equal(ginger.GuidObject, Plain.GetText("PetGUID0"));
-        Assert.Equal([0, 1], SceneSocialControl.instance!.listMyPetInHere.Order());
+        Assert.Equal(Enumerable.Range(0, 10), SceneSocialControl.instance!.listMyPetInHere.Order());
         Assert.InRange(ginger.Node.Position.X, Pets.Corner - 5, Pets.Corner + 5);
     }
 

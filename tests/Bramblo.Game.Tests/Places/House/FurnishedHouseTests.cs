@@ -18,8 +18,9 @@ public sealed class FurnishedHouseTests
     [InlineData("GameRoom1", "Armchair", Idle_Type.Sit, "sit1")]
     [InlineData("GameRoom2", "Bed", Idle_Type.Lie, "lie1")]
     [InlineData("GameRoom2", "Bathtub", Idle_Type.Lie_Bath, "sit_bathtub")]
-    [InlineData("GameRoom2", "Toilet", Idle_Type.Sit_Toilet, "sit_toilet1")]
+    [InlineData("GameRoom2", "ToiletLid", Idle_Type.Sit_Toilet, "sit_toilet1")]
     [InlineData("GameRoom2", "StudyChair", Idle_Type.Sit, "sit1")]
+    [InlineData("GameRoom2", "BeanBag", Idle_Type.Sit, "sit1")]
     public void A_figure_put_on_a_place_takes_its_pose_and_still_has_it_after_a_restart(string room, string place, Idle_Type type, string anim)
     {
         using var game = Play.In(room);

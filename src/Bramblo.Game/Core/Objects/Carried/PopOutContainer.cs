@@ -23,20 +23,27 @@ public class PopOutContainer : ObjectBase
     public override void OnChangeStateDrag()
     {
         base.OnChangeStateDrag();
-        if (TimeStartClick == Clock.Now && !Room.isCustomHouse && CanPop()) PopOut();
+        if (PopsOnPress && TimeStartClick == Clock.Now && !Room.isCustomHouse && CanPop()) PopOut();
     }
 
     public override void ActionWhenAddChild()
     {
         base.ActionWhenAddChild();
-        if (!Room.isLoadedAllObject) Hide(LastInside());
-        else if (TakesInNow()) Swallow(LastInside());
+        if (LastInside() is not { } item || StaysInSight(item)) return;
+        if (!Room.isLoadedAllObject) Hide(item);
+        else if (TakesInNow()) Swallow(item);
     }
+
+    /// <summary>Whether a press throws the last thing out; a case that waits for a tap says no.</summary>
+    protected virtual bool PopsOnPress => true;
 
     protected virtual bool CanPop() => !canClick && IsContainChildren;
 
     /// <summary>Whether what is let go in now vanishes into it. A lid may say no.</summary>
     protected virtual bool TakesInNow() => true;
+
+    /// <summary>Whether a thing in it stays in sight, as someone sitting on it does.</summary>
+    protected virtual bool StaysInSight(ObjectBase item) => false;
 
     /// <summary>Throws the last thing out and grows it back. Returns it, or none when the bin is empty.</summary>
     protected ObjectBase? PopOut()
@@ -51,16 +58,22 @@ public class PopOutContainer : ObjectBase
             canClick = false;
             Regrown();
         });
+        Throw(item);
+        return item;
+    }
+
+    /// <summary>Lets the thing go from the bin and sends it up and a little aside.</summary>
+    protected virtual void Throw(ObjectBase item)
+    {
         item.dragAndDrop?.FirstSpawnNewObject(OrderOnTop);
         item.dragAndDrop?.rig?.Push(new Vector2(Dice.Between(-0.5f, 1.5f), popForce));
-        return item;
     }
 
     protected virtual void Regrown() { }
 
-    protected virtual void Swallow(ObjectBase? item) => item?.Node.ScaleTo(Shrunk, 0.2f);
+    protected virtual void Swallow(ObjectBase item) => item.Node.ScaleTo(Shrunk, 0.2f);
 
     protected ObjectBase? LastInside() => trnContainChildren?.Children is [.., var last] ? last.Get<ObjectBase>() : null;
 
-    static void Hide(ObjectBase? item) => item?.Node.Scale = new Vector2(Shrunk);
+    static void Hide(ObjectBase item) => item.Node.Scale = new Vector2(Shrunk);
 }

@@ -26,10 +26,13 @@ public class Pourer : ObjectBase
 
     Node Picture => spriteRender?.Node ?? Node;
 
+    /// <summary>Whether it pours from the press, held or carried, rather than only once it is carried.</summary>
+    protected virtual bool PoursFromThePress => false;
+
     public override void StartDrag()
     {
         base.StartDrag();
-        BeginPour();
+        if (!PoursFromThePress) BeginPour();
     }
 
     public override void OffChangeStateDrag()
@@ -45,8 +48,9 @@ public class Pourer : ObjectBase
         Picture.TurnTo(localRotate, TurnSeconds).Then(() =>
         {
             if (!isCanPlayParticle) return;
-            parSpice?.Play();
+            // Shown first: a stream that is hidden cannot start.
             objWater?.Show();
+            parSpice?.Play();
             if (audioOn is { } sound) PlaySound(sound, isLoop: true);
         });
     }

@@ -51,10 +51,11 @@ public abstract class PackBox : ObjectBase
         skeletonAnim.Queue(idle, loop: true);
     }
 
-    /// <summary>A box saved while it opened opens again to its end, letting out what it holds on the way.</summary>
     protected override void OnRoomRestored()
     {
-        if (IsOn) skeletonAnim.Play(open);
+        if (!IsOn) return;
+        LetOut();
+        UseUp();
     }
 
     void HandleEvent(string name)
@@ -78,6 +79,8 @@ public abstract class PackBox : ObjectBase
     {
         trnContainChildren?.Show();
         isStaticObject = true;
+        // What falls out must not land in the box again, or it would go with the box.
+        SetActiveCollision(false);
         var inside = GetObjBaseInChild().Where(each => each.parentCache == this).ToList();
         foreach (var item in Released(inside).ToList())
         {

@@ -18,9 +18,17 @@ public abstract class OnOffMachine : ObjectBase
     protected bool waitCompleteAnimation;
 
     Routine? corountineSoundLoop;
+    bool isStarted;
 
     /// <summary>Whether a tap that switches on must wait for the last transition's event.</summary>
     protected virtual bool HasGuard => false;
+
+    /// <summary>Whether <see cref="audioLoop"/> runs all the while the machine is on: after the start sound when it is
+    /// switched on, and at once when it is restored on.</summary>
+    protected virtual bool RunsWhileOn => false;
+
+    /// <summary>Whether it goes back to its state each time it is shown again, as a put-away clock rings again.</summary>
+    protected virtual bool RestoresWhenShown => false;
 
     public override void OnState(bool initState)
     {
@@ -35,18 +43,30 @@ public abstract class OnOffMachine : ObjectBase
 
     /// <summary>Goes to the saved state when the room opens. A member whose state depends on what it holds waits for
     /// <see cref="ObjectBase.OnRoomRestored"/> instead.</summary>
-    protected virtual void Restore() => ShowState(initState: true);
+    protected virtual void Restore()
+    {
+        ShowState(initState: true);
+        if (IsOn && RunsWhileOn) StartRunningSound(null);
+    }
 
     /// <summary>The sound of switching, which also ends a running sound.</summary>
     protected virtual void PlaySwitchSound(bool on)
     {
-        if ((on ? audioOn : audioOff) is { } sound) PlaySound(sound, isLoop: false);
+        if (on && RunsWhileOn) StartRunningSound(audioOn);
+        else if ((on ? audioOn : audioOff) is { } sound) PlaySound(sound, isLoop: false);
     }
 
     protected override void OnStart()
     {
         base.OnStart();
         Restore();
+        isStarted = true;
+    }
+
+    protected override void Shown()
+    {
+        base.Shown();
+        if (RestoresWhenShown && isStarted) Restore();
     }
 
     protected override void OnPartRestored() => Restore();

@@ -33,9 +33,6 @@ public sealed partial class GameManager : Manager<GameManager>
     /// <summary>The room model, by GUID and in the order things came. It is saved as the room's document.</summary>
     public OrderedDictionary<string, ObjectData> dictObjectData { get; private set; } = [];
 
-    /// <summary>What has been used up here while the room is open: gone on purpose, even if it came and went unseen.</summary>
-    public HashSet<string> usedUp { get; } = [];
-
     public OrderedDictionary<string, List<int>> dictObjectColorCustom { get; private set; } = [];
     public ObjectInteractWithOther objectInteractWithOther { get; private set; } = null!;
     public string saveDataKey { get; private set; } = "";
@@ -46,6 +43,9 @@ public sealed partial class GameManager : Manager<GameManager>
     public bool isHaveData { get; private set; }
 
     public bool isLoadedAllObject { get; private set; }
+
+    /// <summary>The GUIDs of what has been used up in this room since it opened: gone on purpose.</summary>
+    public readonly HashSet<string> usedUp = [];
     public bool isObjectLoadedAll { get; private set; }
 
     /// <summary>Decor mode is on.</summary>

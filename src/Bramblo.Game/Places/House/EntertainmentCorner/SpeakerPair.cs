@@ -1,0 +1,38 @@
+namespace Bramblo.Game.Places.House.EntertainmentCorner;
+
+/// <summary>Two speakers that thump and send notes up while they play their music.</summary>
+public sealed class SpeakerPair : OnOffMachine
+{
+    public required Rig skeletonAnim1, skeletonAnim2;
+    public string on = "on", off = "off";
+    public Particles? parMusic1, parMusic2;
+
+    public override void Check(Inspection inspection)
+    {
+        inspection.NeedsAnimations(skeletonAnim1, on, off);
+        inspection.NeedsAnimations(skeletonAnim2, on, off);
+    }
+
+    protected override void PlaySwitchSound(bool isOn)
+    {
+        if (isOn) StartRunningSound(audioOn);
+        else base.PlaySwitchSound(isOn);
+    }
+
+    protected override void Restore()
+    {
+        base.Restore();
+        if (IsOn && audioLoop is { } music) PlaySound(music, isLoop: true);
+    }
+
+    protected override void ShowState(bool initState)
+    {
+        foreach (var notes in new[] { parMusic1, parMusic2 })
+        {
+            if (IsOn) notes?.Play();
+            else notes?.Stop();
+        }
+        skeletonAnim1.Play(IsOn ? on : off, loop: IsOn);
+        skeletonAnim2.Play(IsOn ? on : off, loop: IsOn);
+    }
+}
