@@ -51,6 +51,7 @@ public abstract class PackBox : ObjectBase
         skeletonAnim.Queue(idle, loop: true);
     }
 
+    // Gone on purpose, as what is eaten is, and not lost.
     protected override void OnRoomRestored()
     {
         if (!IsOn) return;

@@ -6,6 +6,8 @@ public sealed class ContainBoxObject : OnOffMachine
     /// <summary>The open picture, and the shut one.</summary>
     public required Node spriteOn, spriteOff;
 
+    PicturePair Pictures => field ??= new(spriteOn, spriteOff);
+
     /// <summary>Moved while shut, it stays shut to things let go over it.</summary>
     public override void StopDrag()
     {
@@ -17,8 +19,7 @@ public sealed class ContainBoxObject : OnOffMachine
     protected override void ShowState(bool initState)
     {
         ActiveChild();
-        spriteOn.Show(IsOn);
-        spriteOff.Show(!IsOn);
+        Pictures.Show(IsOn, bounce: !initState);
         ActiveColision(IsOn);
     }
 

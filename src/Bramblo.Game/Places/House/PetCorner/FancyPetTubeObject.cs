@@ -13,6 +13,14 @@ public sealed class FancyPetTubeObject : ObjectBase
     const float PlayTogetherSeconds = 5.8f;
     const int Parts = 3;
 
+    /// <summary>By place: what a pet there plays as the pets tussle, and what it rests in after.</summary>
+    static readonly Dictionary<ID, (string Together, string After)> Tussles = new()
+    {
+        [ID.FancyPetTubeInside1] = ("pet_ong_4_beside2", "pet_ong_idle"),
+        [ID.FancyPetTubeInside2] = ("pet_ong_4_beside2", "pet_ong_idle"),
+        [ID.FancyPetTubeInside3] = ("pet_ong_4_up", "pet_ong_4_up_idle"),
+    };
+
     /// <summary>The open tunnel, and the folded one.</summary>
     public required Node spriteOn, spriteOff;
 
@@ -26,6 +34,8 @@ public sealed class FancyPetTubeObject : ObjectBase
     public Sound? audioOn, audioOff;
     public string playTogether = "pet_ong_4";
 
+    PicturePair Pictures => field ??= new(spriteOn, spriteOff);
+
     /// <summary>The places for pets: the first three things it holds, found again each time the room is restored.</summary>
     public List<ObjectBase> listObjectChild { get; } = [];
 
@@ -33,36 +43,19 @@ public sealed class FancyPetTubeObject : ObjectBase
     {
         inspection.Require(arrayPoly.Length == 2, "a tunnel needs a shape when folded and one when open");
         inspection.NeedsAnimations(skeletonAnimation, playTogether);
+        var pets = inspection.Library.Find<RigData>("Pet")?.Animations;
+        inspection.Require(Tussles.Values.All(play => pets?.ContainsKey(play.Together) == true && pets.ContainsKey(play.After)),
+            "the pet rig needs the animations that pets play in a tunnel: " + string.Join(", ", Tussles.Values.Distinct()));
     }
 
     public override void OnState(bool initState)
     {
-        IsOn = true;
-        weight = OpenWeight;
-        if (!initState && audioOn is { } opening) PlaySound(opening, isLoop: false);
-        Show(open: true);
-        foreach (var part in listObjectChild) part.SetActiveCollision(true);
-        (arrayPoly[0].Enabled, arrayPoly[1].Enabled) = (false, true);
-        SetFeet(posXOpen);
+        Unfold(open: true, initState);
         // Too heavy to hold open: it falls from the hand, and being thrown, the release that opened it folds nothing.
         if (parentCache is HandObject) dragAndDrop?.FreeDrop();
     }
 
-    public override void OffState(bool initState)
-    {
-        IsOn = false;
-        weight = FoldedWeight;
-        if (!initState && audioOff is { } folding) PlaySound(folding, isLoop: false);
-        Show(open: false);
-        foreach (var part in listObjectChild)
-        {
-            if (!initState)
-                foreach (var inside in part.GetObjectBaseOnlyTrnChild()) inside.dragAndDrop?.FirstSpawnNewObject(OrderOnTop);
-            part.SetActiveCollision(false);
-        }
-        (arrayPoly[0].Enabled, arrayPoly[1].Enabled) = (true, false);
-        SetFeet(posXClose);
-    }
+    public override void OffState(bool initState) => Unfold(open: false, initState);
 
     /// <summary>A folded tunnel that is moved keeps its places shut.</summary>
     public override void StopDrag()
@@ -77,16 +70,10 @@ public sealed class FancyPetTubeObject : ObjectBase
     {
         base.PlayAnimObject(isLoop);
         skeletonAnimation.Play(playTogether);
-        foreach (var part in listObjectChild.Take(Parts))
+        foreach (var part in listObjectChild)
         {
-            if (part.GetItemInside() is not PetObject pet) continue;
-            var (together, after) = part.objectID switch
-            {
-                ID.FancyPetTubeInside1 or ID.FancyPetTubeInside2 => ("pet_ong_4_beside2", "pet_ong_idle"),
-                ID.FancyPetTubeInside3 => ("pet_ong_4_up", "pet_ong_4_up_idle"),
-                _ => ("", ""),
-            };
-            if (together != "") pet.animationControl.CallAnimWithTransaction(together, after, PlayTogetherSeconds, isResetFace: true, isLoop: true);
+            if (part.GetItemInside() is PetObject pet && Tussles.TryGetValue(part.objectID, out var play))
+                pet.animationControl.CallAnimWithTransaction(play.Together, play.After, PlayTogetherSeconds, isResetFace: true, isLoop: true);
         }
     }
 
@@ -109,11 +96,22 @@ public sealed class FancyPetTubeObject : ObjectBase
         else OffState(true);
     }
 
-    void Show(bool open)
+    /// <summary>Open, or folded; folding by hand tips out what is in its places.</summary>
+    void Unfold(bool open, bool initState)
     {
-        spriteOn.Show(open);
-        spriteOff.Show(!open);
+        IsOn = open;
+        weight = open ? OpenWeight : FoldedWeight;
+        if (!initState && (open ? audioOn : audioOff) is { } sound) PlaySound(sound, isLoop: false);
+        Pictures.Show(open, bounce: !initState);
         ActiveColision(open);
+        foreach (var part in listObjectChild)
+        {
+            if (!open && !initState)
+                foreach (var inside in part.GetObjectBaseOnlyTrnChild()) inside.dragAndDrop?.FirstSpawnNewObject(OrderOnTop);
+            part.SetActiveCollision(open);
+        }
+        (arrayPoly[0].Enabled, arrayPoly[1].Enabled) = (!open, open);
+        SetFeet(open ? posXOpen : posXClose);
     }
 
     void SetFeet(float half)

@@ -37,6 +37,23 @@ public sealed class HandingOutTests
         game.Wait(0.5);
 
         Assert.Equal([2, 2], Made(game, ID.FancyPetFood, before));
+        Assert.All(game.All<ObjectBase>().Where(each => each.objectID == ID.FancyPetFood), treat => Assert.Same(
+            game.Stage.Library.Get<Drawing>("fancy-pet-things/food-heart"), treat.spriteRender?.Drawing));
+    }
+
+    [Fact]
+    public void A_treat_shaken_out_is_eaten_by_the_cat_it_is_dropped_on()
+    {
+        using var game = PetCorner.Open(x: 67);
+        var before = Guids(game, ID.FancyPetFood);
+        game.Tap(game.Find(ID.FancyPetFoodBottle)).Wait(0.6).UntilLanded();
+        var treat = game.All<ObjectBase>().Single(each => each.objectID == ID.FancyPetFood && !before.Contains(each.GuidObject));
+        var cat = game.Pet(0);
+
+        game.Drag(treat).To(cat.head.Node.Position + new Vector2(0, 0.3f)).Tick(3);
+
+        Assert.True(treat.IsDestroyed);
+        Assert.DoesNotContain(treat.GuidObject, game.Room.dictObjectData.Keys);
     }
 
     [Fact]

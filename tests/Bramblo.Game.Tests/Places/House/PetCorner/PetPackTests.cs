@@ -15,11 +15,13 @@ public sealed class PetPackTests
         var box = game.Find<PetPackBig>(ID.FancyPackPetBig);
         var cats = PackCats.Select(game.Pet).ToList();
         Assert.All(cats, cat => Assert.Equal((box, false), (cat.parentCache, cat.Node.IsLive)));
-        Assert.All(PackCats, id => Assert.Equal("GameRoom1", game.Stage.Save.Plain.GetText($"Pet{id}")));
+        Assert.All(cats, cat => Assert.Equal(("GameRoom1", cat.GuidObject),
+            (game.Stage.Save.Plain.GetText($"Pet{cat.petBase.idCharacter}"), game.Stage.Save.Plain.GetText($"PetGUID{cat.petBase.idCharacter}"))));
 
         game.OpenPresent();
 
-        Assert.True(box.IsDestroyed);
+        // Gone on purpose, and not lost.
+        Assert.True(box.IsDestroyed && box.isUsedUp);
         Assert.DoesNotContain(box.GuidObject, game.Room.dictObjectData.Keys);
         // None of them may land back in the present and go with it.
         Assert.All(cats, cat => Assert.Equal((false, true, ""), (cat.IsDestroyed, cat.Node.IsLive, cat.Record.guidParent)));
