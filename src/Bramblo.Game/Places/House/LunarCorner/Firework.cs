@@ -48,7 +48,8 @@ public sealed class Firework : LunarDecoration
         IsOn = true;
         skeletonAnimation.Play(fireStart);
         isStaticObject = true;
-        UseUpLater();
+        Room.Forget(GuidObject);
+        UseUp(after: LiftDelay + GoneAfterBurst);
 
         trail.Show();
         parFireworkTrail?.Play();
@@ -58,10 +59,6 @@ public sealed class Firework : LunarDecoration
         yield return Wait.Seconds(LiftDelay);
         mesh.Hide();
         SceneSocialControl.Present?.emoControlView?.EveryonePlayAnim("celebrate", CelebrateSeconds);
-
-        yield return Wait.Seconds(GoneAfterBurst);
-        // Gone on purpose, so it is not missed.
-        UseUp();
     }
 
     void Burst()
