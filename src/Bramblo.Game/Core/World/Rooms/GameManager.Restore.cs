@@ -110,8 +110,6 @@ public sealed partial class GameManager
             return;
         }
         parent.SetChild(thing, isDroping: true, isInitStartPos: false);
-        // Put back as if dropped in, it may fix itself to its holder; what was saved of that stands.
-        thing.IsFixedWithInteractOther = record.fixedWithInteractOther;
         thing.SetObjectData();
         thing.ReclaimSlot();
     }

@@ -10,6 +10,9 @@ public sealed class Ball : ObjectBase
 
     Tween? bounce;
 
+    // Where it bounces, which is where it rests.
+    Vector2 landing;
+
     // Bouncing, it is not yet where it rests.
     public override bool IsInFlight => base.IsInFlight || bounce?.IsRunning == true;
 
@@ -18,7 +21,10 @@ public sealed class Ball : ObjectBase
         base.OnChangeStateDrag();
         StopSound();
         // Only the ball's own: a press must not stop what other things are doing.
+        var wasBouncing = bounce?.IsRunning == true;
         Node.KillTweens();
+        // Caught in the air, it is back where it bounced, rather than left hanging there when the press was a tap.
+        if (wasBouncing) Node.Position = landing;
     }
 
     public override void StopDrag()
@@ -48,7 +54,8 @@ public sealed class Ball : ObjectBase
             return;
         }
         if (audioKick is { } kick) PlaySound(kick, isLoop: false);
-        bounce = Node.JumpTo(Node.Position, Power, timeJump).Eased(Ease.Linear).Then(() =>
+        landing = Node.Position;
+        bounce = Node.JumpTo(landing, Power, timeJump).Eased(Ease.Linear).Then(() =>
         {
             Power -= subPower;
             timeJump -= 0.1f;

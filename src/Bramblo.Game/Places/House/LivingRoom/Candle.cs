@@ -10,4 +10,10 @@ public sealed class Candle : Lamp
         if (on && isLoopSoundOn && audioOn is { } sound) PlaySound(sound, isLoop: true);
         else base.PlaySwitchSound(on);
     }
+
+    // A candle that crackles while it burns crackles again when the room opens with it still lit.
+    protected override void OnRoomRestored()
+    {
+        if (IsOn && isLoopSoundOn) PlaySwitchSound(true);
+    }
 }

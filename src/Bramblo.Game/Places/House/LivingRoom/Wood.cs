@@ -1,12 +1,13 @@
 namespace Bramblo.Game.Places.House.LivingRoom;
 
-/// <summary>A log, which stays put where it is laid until it is picked up again.</summary>
+/// <summary>A log, which stays put where it is laid until it is taken out again.</summary>
 public sealed class Wood : ObjectBase
 {
-    public override void OnChangeStateDrag()
+    // Cleared as it leaves its holder, not at the press: a log only tapped stays where it lay.
+    public override void ActionWhenRemoveParrent()
     {
+        base.ActionWhenRemoveParrent();
         IsFixedWithInteractOther = false;
-        base.OnChangeStateDrag();
     }
 
     public override void ActionWhenBecameChild()

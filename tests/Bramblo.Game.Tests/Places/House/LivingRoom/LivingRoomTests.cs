@@ -109,6 +109,17 @@ public sealed class LivingRoomTests : IDisposable
     }
 
     [Fact]
+    public void A_log_only_tapped_in_its_box_is_saved_as_it_lies_there()
+    {
+        var log = game.Find(ID.Wood);
+        game.Tap(log).Wait(0.5);
+        var saved = log.Record;
+
+        Assert.True(saved.fixedWithInteractOther);
+        Assert.Equal(saved, game.Wait(1).Restart().FindByGuid(log.GuidObject).Record);
+    }
+
+    [Fact]
     public void A_friend_handed_a_game_pad_plays_with_it_and_the_pad_lights_up_until_its_hands_are_reset()
     {
         var friend = game.All<CharacterObject>().Find(each => each.characterBase.idCharacter == 110)!;
@@ -140,6 +151,20 @@ public sealed class LivingRoomTests : IDisposable
 
         Assert.True(game.Find(thing).Need<ObjectBase>().IsOn);
         Assert.Equal(isHeardOnOpening ? [(sound, 1f)] : [], heard.FindAll(each => each.Sound == sound));
+    }
+
+    [Fact]
+    public void A_jar_candle_crackles_while_it_burns_also_after_a_restart_and_stops_when_blown_out()
+    {
+        var candle = game.Find(ID.CandleLiving3);
+        game.Tap(candle).Wait(1);
+        Assert.Equal(("candleFlicker", true), Sounding(candle));
+
+        candle = game.Wait(1).Restart().FindByGuid(candle.GuidObject);
+        Assert.Equal(("candleFlicker", true), Sounding(candle));
+
+        game.Tap(candle).Wait(1);
+        Assert.Equal((false, (string?)null), (candle.IsOn, Sounding(candle).Sound));
     }
 
     [Fact]
