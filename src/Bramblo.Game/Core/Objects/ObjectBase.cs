@@ -125,19 +125,25 @@ public partial class ObjectBase : Component, ITriggerListener
         if (!Room.isHaveData && !isStaticObject) RecordFirstVisit();
     }
 
-    /// <summary>Eaten, put on, sent home or flown away: gone on purpose, with its record and all it holds.</summary>
+    /// <summary>Eaten, put on or sent home: gone on purpose, with its record and all it holds.</summary>
     public bool isUsedUp { get; private set; }
 
-    /// <param name="after">Seconds that it still shows, as a lit firework does until it has burst. It counts as gone at once.</param>
-    public void UseUp(float after = 0)
+    public void UseUp()
     {
         foreach (var each in Node.Below<ObjectBase>(hiddenToo: true))
         {
             each.isUsedUp = true;
             Room.usedUp.Add(each.GuidObject);
         }
-        if (after > 0) After(after, Node.Destroy);
-        else Node.Destroy();
+        Node.Destroy();
+    }
+
+    /// <summary>Gone on purpose, though it is still seen a while, as a rocket that has been lit: no longer saved.</summary>
+    public void UseUpLater()
+    {
+        isUsedUp = true;
+        Room.usedUp.Add(GuidObject);
+        Room.Forget(GuidObject);
     }
 
     protected virtual void DestroyObject()

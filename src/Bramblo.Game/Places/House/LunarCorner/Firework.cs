@@ -48,8 +48,7 @@ public sealed class Firework : LunarDecoration
         IsOn = true;
         skeletonAnimation.Play(fireStart);
         isStaticObject = true;
-        Room.Forget(GuidObject);
-        UseUp(after: LiftDelay + GoneAfterBurst);
+        UseUpLater();
 
         trail.Show();
         parFireworkTrail?.Play();
@@ -59,6 +58,10 @@ public sealed class Firework : LunarDecoration
         yield return Wait.Seconds(LiftDelay);
         mesh.Hide();
         SceneSocialControl.Present?.emoControlView?.EveryonePlayAnim("celebrate", CelebrateSeconds);
+
+        yield return Wait.Seconds(GoneAfterBurst);
+        // Gone on purpose, so it is not missed.
+        UseUp();
     }
 
     void Burst()
