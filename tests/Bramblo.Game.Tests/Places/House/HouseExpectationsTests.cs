@@ -47,15 +47,18 @@ public sealed class HouseExpectationsTests
         var taken = new List<(ObjectBase Container, string Item)>();
         var used = new HashSet<ObjectBase>();
 
-        var failed = Each(Containers(game).Where(each => each is not CharacterObject && !IsFigurePlace(each)).ToList(), container =>
+        // Racks and trays first, while their own things are still in them.
+        var containers = Containers(game).Where(each => each is not CharacterObject && !IsFigurePlace(each))
+            .OrderBy(each => each.listTranformFixedPosition.Length == 0).ToList();
+        var failed = Each(containers, container =>
         {
             OpenAsAChildWould(game, container);
             if (SmallThingFor(game, container, used) is not { } item) return null;
             used.Add(item);
             game.Drag(item).Into(container).Wait(0.5);
-            // Let go near an edge it may miss; a child tries again over the middle.
-            if (!item.Node.IsWithin(container.Node) && container.objCollision is { } opening)
-                game.Drag(item).To(opening.Below<Collider>()[0].Bounds.Centre).Wait(0.5).UntilLanded();
+            // Let go near an edge it may miss; a child tries again, lowering it into the middle.
+            if (!item.Node.IsWithin(container.Node) && container.objCollision is { } opening && Spot.On(item.Node) is { } grip)
+                game.Drag(item).To(opening.Below<Collider>()[0].Bounds.Centre + grip.Point - item.Node.Position).Wait(0.5).UntilLanded();
             if (!item.Node.IsWithin(container.Node)) return $"{item.objectID} went to {Name(item.parentCache)}";
             taken.Add((item.parentCache!, item.GuidObject));
             return null;
@@ -200,7 +203,7 @@ public sealed class HouseExpectationsTests
         {
             if (!door.IsOn) game.Tap(door).Wait(1);
         }
-        OpenUntil(game, container, () => container.objCollision is { IsLive: true } && !(container.isHaveBlock && !container.IsOn));
+        OpenUntil(game, container, () => container.objCollision is { IsLive: true } && (!container.isHaveStateOnOff || container.IsOn));
     }
 
     /// <summary>Taps the door that stands in front of a thing until a press finds the thing itself.</summary>
@@ -228,22 +231,22 @@ public sealed class HouseExpectationsTests
         }
     }
 
-    /// <summary>The lightest thing lying about that the rules let in, and one of its own if its slots are full.</summary>
+    /// <summary>
+    /// For a rack or tray of slots one of its own, taken out to be put back; else the lightest thing lying about that
+    /// the rules let in.
+    /// </summary>
     static ObjectBase? SmallThingFor(Play game, ObjectBase container, HashSet<ObjectBase> used)
     {
-        var opening = container.dragAndDrop;
-        if (opening is null) return null;
-        var lying = game.All<ObjectBase>().Where(each => !each.isStaticObject && !used.Contains(each) && IsWithinReach(each)
-            && each.objectID is not (ID.Player_Obj or ID.Pet_Obj) && each.Node.Above<CharacterObject>() is null
-            && each.parentCache != container && !container.Node.IsWithin(each.Node) && each.dragAndDrop is not null);
-        var fits = lying.Where(each => opening.IsCanDrop(each.dragAndDrop!))
+        if (container.dragAndDrop is not { } opening) return null;
+        if (container.listTranformFixedPosition.Length > 0 && container.GetItemInside() is { } own)
+        {
+            OffToTheFloor(game, own);
+            return opening.IsCanDrop(own.dragAndDrop!) ? own : null;
+        }
+        return game.All<ObjectBase>()
+            .Where(each => IsLying(each) && !used.Contains(each) && each.objectID is not (ID.Player_Obj or ID.Pet_Obj)
+                && each.parentCache != container && !container.Node.IsWithin(each.Node) && each.dragAndDrop is { } item && opening.IsCanDrop(item))
             .OrderBy(each => each.weight).ThenBy(each => each.dragAndDrop!.width).FirstOrDefault();
-        if (fits is not null) return fits;
-
-        // A full rack or tray: take one of its own out, then put it back.
-        if (container.listTranformFixedPosition.Length == 0 || container.GetItemInside() is not { } own || used.Contains(own)) return null;
-        OffToTheFloor(game, own);
-        return opening.IsCanDrop(own.dragAndDrop!) ? own : null;
     }
 
     static bool IsWithinReach(ObjectBase thing) => thing.Node.Below<Collider>().Exists(collider => collider.IsRunning);
