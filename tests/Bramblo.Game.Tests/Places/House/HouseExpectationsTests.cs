@@ -21,7 +21,7 @@ public sealed class HouseExpectationsTests
     {
         using var game = Play.In(room);
         var figure = game.Find<CharacterObject>();
-        var places = Containers(game).Where(each => IsPlaceFor(figure, each)).ToList();
+        var places = Containers(game).Where(each => each != figure && IsFigurePlace(each)).ToList();
         Assert.NotEmpty(places);
 
         var failed = Each(places, place =>
@@ -183,9 +183,6 @@ public sealed class HouseExpectationsTests
     /// <summary>The kinds a child puts a figure on to sit, lie, bathe, dance or pose.</summary>
     static bool IsFigurePlace(ObjectBase container) => container.objectID is ID.Sit_Obj or ID.Cushions or ID.StudyChair1
         or ID.StudyChair2 or ID.Lie_Obj or ID.Sit_Toilet_Obj or ID.Bathub_Lie_Obj or ID.CarpetAudition or ID.BackDropSlot1 or ID.BackDropSlot2;
-
-    static bool IsPlaceFor(CharacterObject figure, ObjectBase container) =>
-        container != figure && IsFigurePlace(container);
 
     /// <summary>Out of whatever held it, onto the front of the floor below.</summary>
     static void OffToTheFloor(Play game, ObjectBase thing) =>
