@@ -17,26 +17,37 @@ public sealed class HouseExpectationsTests
 
     [Theory]
     [MemberData(nameof(Floors))]
-    public void Every_seat_bed_bath_and_toilet_gives_a_figure_let_go_over_it_its_pose(string room)
+    public void Every_seat_bed_bath_and_toilet_gives_a_figure_let_go_over_it_its_pose_and_keeps_it_after_a_restart(string room)
     {
         using var game = Play.In(room);
-        var figure = game.Find<CharacterObject>();
-        var places = Containers(game).Where(each => each != figure && IsFigurePlace(each)).ToList();
+        var guid = game.Find<CharacterObject>().GuidObject;
+        var places = Containers(game).Where(each => each is not CharacterObject && IsFigurePlace(each)).Select(each => each.GuidObject).ToList();
         Assert.NotEmpty(places);
 
-        var failed = Each(places, place =>
+        var failed = new List<string>();
+        foreach (var name in places)
         {
-            foreach (var other in place.GetObjectBaseOnlyTrnChild().OfType<CharacterObject>()) OffToTheFloor(game, other);
-            OpenAsAChildWould(game, place);
-            game.Drag(figure).Into(place).Wait(1);
-            var pose = figure.animationControl.current_Idle_Type;
-            // With the lid up, a figure let go over the toilet sits on the bowl: the same place.
-            var at = figure.parentCache;
-            var wrong = (at != place && (at?.objectID != place.objectID || at.Node.Parent != place.Node.Parent)) || pose == Idle_Type.Stand;
-            OffToTheFloor(game, figure);
-            return wrong ? $"the figure is in {Name(at)} as {pose}" : null;
-        });
+            var place = game.FindByGuid(name);
+            failed.AddRange(Each([place], _ =>
+            {
+                var figure = (CharacterObject)game.FindByGuid(guid);
+                foreach (var other in place.GetObjectBaseOnlyTrnChild().OfType<CharacterObject>()) OffToTheFloor(game, other);
+                OpenAsAChildWould(game, place);
+                game.Drag(figure).Into(place).Wait(1);
+                if (Posed(figure, place) is { } wrong) return wrong;
+                figure = (CharacterObject)game.Wait(1).Restart().Settle().FindByGuid(guid);
+                return Posed(figure, game.FindByGuid(name)) is { } lost ? "after a restart " + lost : null;
+            }));
+        }
         NoneFailed(failed);
+    }
+
+    /// <summary>Why the figure is not posed there. With the lid up, one let go over the toilet sits on the bowl: the same place.</summary>
+    static string? Posed(CharacterObject figure, ObjectBase place)
+    {
+        var (at, pose) = (figure.parentCache, figure.animationControl.current_Idle_Type);
+        var isThere = at == place || (at?.objectID == place.objectID && at.Node.Parent == place.Node.Parent);
+        return isThere && pose != Idle_Type.Stand ? null : $"the figure is in {Name(at)} as {pose}";
     }
 
     [Theory]
