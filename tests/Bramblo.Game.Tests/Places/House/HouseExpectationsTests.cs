@@ -4,6 +4,7 @@ using Bramblo.Game.Core.Objects.Dispensers;
 using Bramblo.Game.Core.Objects.Carried;
 using Bramblo.Game.Core.Objects.Machines;
 using Bramblo.Game.Places.House.Kitchen;
+using Bramblo.Game.Places.House.PetCorner;
 
 namespace Bramblo.Game.Tests.Places.House;
 
@@ -89,6 +90,7 @@ public sealed class HouseExpectationsTests
     {
         using var game = Play.In(room);
         var figure = Standing(game);
+        OpenEveryDoor(game);
         var hand = figure.hand[0].contentObject!;
         var kinds = OneOfEachLying(game.All<ObjectBase>().Where(each => each.weight <= hand.capacityMax && each.objectID is not (ID.Player_Obj or ID.Pet_Obj)));
         Assert.NotEmpty(kinds);
@@ -112,12 +114,14 @@ public sealed class HouseExpectationsTests
     {
         using var game = Play.In(room);
         var figure = Standing(game);
+        OpenEveryDoor(game);
         var (food, glasses) = (OneOfEachLying(game.All<ObjectBase>().Where(each => each.isFood)), OneOfEachLying(game.All<Glass>()));
         Assert.NotEmpty(food.Concat(glasses));
 
         var failed = Each(food, meal =>
         {
             if (!meal.isCooked && MakeReady(game, meal) is { } why) return why;
+            ReachFor(game, meal);
             DropOn(game, meal, figure, "Mouth").Wait(2.5);
             return meal.isUsedUp ? null : $"it is not eaten but lies in {Name(meal.parentCache)}";
         });
@@ -145,6 +149,7 @@ public sealed class HouseExpectationsTests
         }
         if (game.All<Oven>() is not [var oven, ..]) return "nothing here cooks it";
         if (!oven.IsOn) game.Tap(oven).Wait(1);
+        ReachFor(game, meal);
         game.Drag(meal).Into(oven).Wait(0.5);
         if (meal.parentCache != oven) return $"the oven does not take it; it went to {Name(meal.parentCache)}";
         game.Tap(oven).Wait(4).Tap(oven).Wait(1);
@@ -214,14 +219,22 @@ public sealed class HouseExpectationsTests
         OpenUntil(game, container, () => container.objCollision is { IsLive: true } && (!container.isHaveStateOnOff || container.IsOn));
     }
 
-    /// <summary>Taps the door that stands in front of a thing until a press finds the thing itself.</summary>
+    /// <summary>What lies behind doors is in reach too: a child opens the fridge and the cupboards.</summary>
+    static void OpenEveryDoor(Play game)
+    {
+        foreach (var door in game.All<OnOffMachine>().Where(each => each is CabinetDoorWithAnimation or ContainBoxObject && !each.IsOn))
+            game.Tap(door).Wait(1);
+    }
+
+    /// <summary>Taps the door, or moves aside the figure, that stands in front of a thing until a press finds the thing itself.</summary>
     static void ReachFor(Play game, ObjectBase thing)
     {
         for (var tries = 0; tries < 3; tries++)
         {
-            if (Spot.On(thing.Node) is not { } spot || game.Room.checkObjectDrag.ObjectAt(spot.Point) is not { } found) return;
-            if (found == thing || !found.isHaveStateOnOff || !found.isStaticObject) return;
-            game.Tap(found).Wait(1);
+            if (Spot.On(thing.Node) is not { } spot || game.Room.checkObjectDrag.ObjectAt(spot.Point) is not { } found || found == thing) return;
+            if (found is CharacterObject) game.Drag(found).To(found.Node.Position + new Vector2(2.5f, 0.3f)).UntilLanded();
+            else if (found.isHaveStateOnOff && found.isStaticObject) game.Tap(found).Wait(1);
+            else return;
         }
     }
 
