@@ -51,6 +51,19 @@ public sealed class BodyPartTests : IDisposable
         Assert.Equal(worn, !game.Room.dictObjectData.ContainsKey(garment.GuidObject));
     }
 
+    [Theory]
+    [InlineData(ID.Earing, "Earing/Earing2")]
+    [InlineData(ID.Shirt, "Shirt/Star")]
+    public void A_garment_lying_about_is_drawn_at_most_twice_its_size_and_is_still_easy_to_take(ID kind, string skin)
+    {
+        var garment = Garment(kind, skin);
+
+        var touch = garment.Node.Get<Collider>()!.Bounds;
+        Assert.InRange(garment.Node.Find("Picture")!.Scale.X, 0.1f, 2);
+        Assert.True(Math.Max(touch.Width, touch.Height) >= 1, $"touch outline {touch.Width} x {touch.Height}");
+        Assert.True(Math.Min(touch.Width, touch.Height) >= 0.6f, $"touch outline {touch.Width} x {touch.Height}");
+    }
+
     [Fact]
     public void A_jumpsuit_drops_the_skirt_and_jacket_it_replaces_but_never_the_plain_shirt_and_is_kept_after_a_restart()
     {

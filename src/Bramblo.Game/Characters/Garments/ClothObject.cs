@@ -13,6 +13,9 @@ public class ClothObject : ObjectBase
     /// <summary>The longer side of a lying garment at the scale of 1.</summary>
     const float LyingSize = 1.6f;
 
+    /// <summary>How far a tiny piece is blown up: further, and its outline would be far coarser than all else.</summary>
+    const float MostEnlarged = 2;
+
     const float SettleOnShowSeconds = 0.6f, SettleSeconds = 0.02f;
     static readonly Vector2 HatOnHead = new(0.5f, -0.1f), GlassesOnHead = new(-0.95f, -0.3f);
 
@@ -171,11 +174,13 @@ public class ClothObject : ObjectBase
         if (spriteRender is null || picture is null) return;
         spriteRender.Drawing = picture;
         var bounds = picture.Extent;
-        scale *= LyingSize / MathF.Max(0.01f, MathF.Max(bounds.Width, bounds.Height));
+        var reach = scale * LyingSize / MathF.Max(0.01f, MathF.Max(bounds.Width, bounds.Height));
+        // An earring is drawn smaller than a coat, but it is still as easy to take.
+        scale = MathF.Min(reach, MostEnlarged);
         var picNode = spriteRender.Node;
         picNode.Scale = new Vector2(scale);
         picNode.LocalPosition = new Vector2(-bounds.Centre.X, -bounds.Bottom) * scale;
-        Touch?.Shape = Polygon.Box(Rect.Between(new Vector2(-bounds.Width / 2, 0) * scale, new Vector2(bounds.Width / 2, bounds.Height) * scale).Grown(0.1f));
+        Touch?.Shape = Polygon.Box(Rect.Between(new Vector2(-bounds.Width / 2, 0) * reach, new Vector2(bounds.Width / 2, bounds.Height) * reach).Grown(0.1f));
         // It is held, and let go, by its middle.
         dragAndDrop?.offset = new Vector2(0, -bounds.Height * scale / 2);
     }
