@@ -25,21 +25,16 @@ public sealed class HouseExpectationsTests
         var places = Containers(game).Where(each => each is not CharacterObject && IsFigurePlace(each)).Select(each => each.GuidObject).ToList();
         Assert.NotEmpty(places);
 
-        var failed = new List<string>();
-        foreach (var name in places)
+        var failed = Each(places, name => Name(game.FindByGuid(name)), name =>
         {
-            var place = game.FindByGuid(name);
-            failed.AddRange(Each([place], _ =>
-            {
-                var figure = (CharacterObject)game.FindByGuid(guid);
-                foreach (var other in place.GetObjectBaseOnlyTrnChild().OfType<CharacterObject>()) OffToTheFloor(game, other);
-                OpenAsAChildWould(game, place);
-                game.Drag(figure).Into(place).Wait(1);
-                if (Posed(figure, place) is { } wrong) return wrong;
-                figure = (CharacterObject)game.Wait(1).Restart().Settle().FindByGuid(guid);
-                return Posed(figure, game.FindByGuid(name)) is { } lost ? "after a restart " + lost : null;
-            }));
-        }
+            var (figure, place) = ((CharacterObject)game.FindByGuid(guid), game.FindByGuid(name));
+            foreach (var other in place.GetObjectBaseOnlyTrnChild().OfType<CharacterObject>()) OffToTheFloor(game, other);
+            OpenAsAChildWould(game, place);
+            game.Drag(figure).Into(place).Wait(1);
+            if (Posed(figure, place) is { } wrong) return wrong;
+            figure = (CharacterObject)game.Wait(1).Restart().Settle().FindByGuid(guid);
+            return Posed(figure, game.FindByGuid(name)) is { } lost ? "after a restart " + lost : null;
+        });
         NoneFailed(failed);
     }
 
@@ -174,18 +169,22 @@ public sealed class HouseExpectationsTests
 
     static void NoneFailed(List<string> failed) => Assert.True(failed.Count == 0, string.Join('\n', failed));
 
-    static List<string> Each(List<ObjectBase> rows, Func<ObjectBase, string?> attempt)
+    static List<string> Each(List<ObjectBase> rows, Func<ObjectBase, string?> attempt) => Each(rows, Name, attempt);
+
+    /// <summary>Tries every row and lists those that fail, with why; the label is taken before the attempt changes the room.</summary>
+    static List<string> Each<T>(List<T> rows, Func<T, string> label, Func<T, string?> attempt)
     {
         var failed = new List<string>();
         foreach (var row in rows)
         {
+            var name = label(row);
             try
             {
-                if (attempt(row) is { } why) failed.Add($"{Name(row)}: {why}");
+                if (attempt(row) is { } why) failed.Add($"{name}: {why}");
             }
             catch (Exception fault)
             {
-                failed.Add($"{Name(row)}: {fault.Message}");
+                failed.Add($"{name}: {fault.Message}");
             }
         }
         return failed;
