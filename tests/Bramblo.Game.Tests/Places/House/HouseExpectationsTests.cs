@@ -252,21 +252,20 @@ public sealed class HouseExpectationsTests
     }
 
     /// <summary>
-    /// For a rack or tray of slots one of its own, taken out to be put back; else the lightest thing lying about that
-    /// the rules let in.
+    /// The lightest thing lying about that the rules let in; for a rack or tray of slots, or where nothing else may go,
+    /// one of its own, taken out to be put back.
     /// </summary>
     static ObjectBase? SmallThingFor(Play game, ObjectBase container, HashSet<ObjectBase> used)
     {
         if (container.dragAndDrop is not { } opening) return null;
-        if (container.listTranformFixedPosition.Length > 0 && container.GetItemInside() is { } own)
-        {
-            OffToTheFloor(game, own);
-            return opening.IsCanDrop(own.dragAndDrop!) ? own : null;
-        }
-        return game.All<ObjectBase>()
+        var lying = container.listTranformFixedPosition.Length > 0 ? null : game.All<ObjectBase>()
             .Where(each => IsLying(each) && !used.Contains(each) && each.objectID is not (ID.Player_Obj or ID.Pet_Obj)
                 && each.parentCache != container && !container.Node.IsWithin(each.Node) && each.dragAndDrop is { } item && opening.IsCanDrop(item))
             .OrderBy(each => each.weight).ThenBy(each => each.dragAndDrop!.width).FirstOrDefault();
+        if (lying is not null || container.GetItemInside() is not { } own || !IsLying(own)) return lying;
+        // What came out of it must go back in.
+        OffToTheFloor(game, own);
+        return own;
     }
 
     static bool IsWithinReach(ObjectBase thing) => thing.Node.Below<Collider>().Exists(collider => collider.IsRunning);
