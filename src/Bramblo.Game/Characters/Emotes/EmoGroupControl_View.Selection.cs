@@ -66,9 +66,13 @@ public sealed partial class EmoGroupControl_View
         CheckCharacterEmoButton();
     }
 
+    /// <summary>Whether the circle was open when the last press on the room came, before that press closed it.</summary>
+    public bool wasOpenAtPress;
+
     // Any press on the room closes the circle; one on nothing at all forgets who was selected last.
     void RoomPressed(ObjectBase? target)
     {
+        wasOpenAtPress = emoTabs.IsOpen;
         emoTabs.NotShowTabAnymore();
         if (target is null) lastSelectedCharacter = null;
     }

@@ -19,7 +19,8 @@ public static class EmoteSelection
     {
         // While the panel is locked nobody is shown as selected, so nobody is remembered as the last one either.
         if (Panel is not { isLockEmoShow: false } panel) return;
-        if (panel.lastSelectedCharacter == figure) panel.emoTabs.HideEmoTab();
+        // A tap on the one selected closes its circle; if its circle was closed already, as after a carry, it opens.
+        if (panel.lastSelectedCharacter == figure && panel.wasOpenAtPress) panel.emoTabs.HideEmoTab();
         else panel.emoTabs.ShowFirstEmoTab();
         panel.lastSelectedCharacter = figure;
     }

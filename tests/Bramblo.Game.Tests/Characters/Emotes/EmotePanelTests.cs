@@ -76,6 +76,19 @@ public sealed class EmotePanelTests : IDisposable
     }
 
     [Fact]
+    public void A_figure_whose_circle_was_open_when_it_was_carried_opens_it_again_at_the_next_tap_and_closes_it_at_the_one_after()
+    {
+        game.Tap(Neighbour).Wait(Opening);
+        game.Drag(Neighbour).To(Neighbour.Node.Position + new Vector2(2, 0.3f)).UntilLanded().Wait(0.8);
+        Assert.False(Circle.IsOpen);
+
+        game.Tap(Neighbour).Wait(Opening);
+        Assert.True(Circle.IsOpen);
+        game.Tap(Neighbour).Wait(Opening);
+        Assert.False(Circle.IsOpen);
+    }
+
+    [Fact]
     public void Put_down_on_the_floor_with_empty_hands_the_circle_waits_for_the_room_button_and_a_tapped_emote_plays()
     {
         List<string> tracked = [];

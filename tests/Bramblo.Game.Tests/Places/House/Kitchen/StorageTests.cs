@@ -50,6 +50,19 @@ public sealed class StorageTests : IDisposable
         Assert.False(drawer.IsOn || sponge.Node.IsLive);
     }
 
+    [Theory]
+    [InlineData(ID.SpiceJar2)]
+    [InlineData(ID.Spaghetti)]
+    public void A_thing_let_go_with_the_finger_over_the_middle_of_the_pulled_out_drawer_goes_in(ID kind)
+    {
+        var (drawer, thing) = (game.Find<Drawers>(), game.Find(kind));
+        game.Tap(drawer).Wait(1);
+
+        game.Drag(thing).To(drawer.arrayPoly[1].Bounds.Centre).UntilLanded();
+
+        Assert.Same(drawer, thing.parentCache);
+    }
+
     [Fact]
     public void The_bin_swallows_only_with_its_lid_up_keeps_what_it_swallowed_after_a_restart_and_gives_it_back_when_pressed()
     {

@@ -58,7 +58,7 @@ public sealed class DecorationTests
     }
 
     [Fact]
-    public void A_firework_tapped_twice_flies_once_is_never_saved_and_is_gone_soon_after_its_burst()
+    public void A_firework_tapped_twice_flies_once_is_never_saved_sets_the_standing_figures_cheering_and_is_gone_after_its_burst()
     {
         using var game = Play.In("GameRoom1");
         var firework = Given<Firework>(game, game.Find(ID.FireworkGiftBox));
@@ -71,7 +71,12 @@ public sealed class DecorationTests
         Assert.True(firework.IsOn);
         Assert.False(game.Room.dictObjectData.ContainsKey(firework.GuidObject));
 
-        game.Wait(1.1);
+        var standing = game.All<CharacterObject>().FindAll(figure => figure.animationControl.current_Idle_Type == Idle_Type.Stand);
+        Assert.NotEmpty(standing);
+        game.Wait(0.7);
+        Assert.All(standing, figure => Assert.Equal("celebrate", figure.rig.Current?.Name));
+
+        game.Wait(0.4);
         Assert.InRange(firework.trail.Position.Y - ground, 3, 10);
         game.Wait(1.1);
         Assert.True(firework.IsDestroyed);
@@ -79,7 +84,7 @@ public sealed class DecorationTests
     }
 
     [Fact]
-    public void A_sparkler_stands_and_fizzes_in_a_hand_flares_at_a_tap_and_lies_down_on_the_floor()
+    public void A_sparkler_stands_and_fizzes_in_a_hand_flares_at_a_tap_or_a_wave_and_lies_down_on_the_floor()
     {
         using var game = Play.In("GameRoom1");
         game.Tap(game.Find(ID.LunarBigBoxGiftPremium)).Wait(2).Tap<LunarSmallBoxGiftPremium>().Wait(1);
@@ -94,6 +99,16 @@ public sealed class DecorationTests
         game.Tap(sparkler).Wait(0.2);
         Assert.Equal("fireworkExplosion", Playing());
         game.Wait(1.2);
+        Assert.Equal("fireworkIdle", Playing());
+
+        // The wave with it flares it for as long as the wave lasts.
+        figure.CurrentAnim = sparkler.waveAnimation;
+        figure.animationControl.currentItem = sparkler;
+        figure.eventHandle!.RunEvent("fireworknoBum");
+        game.Wait(2.5);
+        Assert.Equal("fireworkExplosion", Playing());
+        figure.CurrentAnim = "idle";
+        game.Wait(1.1);
         Assert.Equal("fireworkIdle", Playing());
 
         game.Drag(sparkler).To(2, -4.6f).UntilLanded();

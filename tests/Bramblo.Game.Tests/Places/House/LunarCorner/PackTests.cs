@@ -37,7 +37,7 @@ public sealed class PackTests
         var big = game.Find<LunarBigBoxGift>();
         var small = Inside(big).Single();
 
-        game.Wait(1).Tap(big).Wait(0.1).Restart().Settle();
+        game.Wait(1).Tap(big).Wait(0.1).Restart().Settle().Wait(1.5);
         Assert.Single(game.All<LunarBigBoxGift>());
         Assert.Null(game.FindByGuid(small.GuidObject).parentCache);
 
