@@ -106,7 +106,10 @@ sealed class Census
         var held = container.GetObjectBaseOnlyTrnChild().Where(child => child.IndexFixedPosition >= 0).Select(child => child.IndexFixedPosition).ToList();
         var claimed = container.listIndexFixedPosition;
         if (held.Count != held.Distinct().Count()) return $"two things share a slot of {container.objectID} {container.GuidObject}: {string.Join(", ", held)}";
-        return held.Order().SequenceEqual(claimed.Order()) ? null
+        // A pet or figure in it may keep a place free for itself, as in the pool, without lying in that place.
+        var kept = container.GetObjectBaseOnlyTrnChild().Any(child => child.objectID is ID.Pet_Obj or ID.Player_Obj)
+            ? claimed.Except(held).Count() : 0;
+        return held.Order().SequenceEqual(claimed.Order()) || (kept > 0 && claimed.Intersect(held).Count() == held.Count && kept <= 1) ? null
             : $"{container.objectID} {container.GuidObject} counts the slots {string.Join(", ", claimed)} in use, but its things lie in {string.Join(", ", held)}";
     }
 

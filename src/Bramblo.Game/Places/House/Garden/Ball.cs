@@ -32,7 +32,10 @@ public sealed class Ball : ObjectBase
         if (BounceFor(dragAndDrop?.LandingVelocity.Y ?? 0) is var (power, time, loss))
         {
             (Power, timeJump, subPower) = (power, time, loss);
+            // Saved where it lands, before the bounce lifts it.
+            base.StopDrag();
             Jump();
+            return;
         }
         base.StopDrag();
     }
