@@ -1,7 +1,7 @@
 using Bramblo.Game.Characters;
 using Bramblo.Game.Characters.Parts;
-using Bramblo.Game.Core.Objects.Dispensers;
 using Bramblo.Game.Core.Objects.Carried;
+using Bramblo.Game.Core.Objects.Dispensers;
 using Bramblo.Game.Core.Objects.Machines;
 using Bramblo.Game.Places.House.Kitchen;
 using Bramblo.Game.Places.House.PetCorner;
