@@ -13,17 +13,7 @@ public sealed class SpeakerPair : OnOffMachine
         inspection.NeedsAnimations(skeletonAnim2, on, off);
     }
 
-    protected override void PlaySwitchSound(bool isOn)
-    {
-        if (isOn) StartRunningSound(audioOn);
-        else base.PlaySwitchSound(isOn);
-    }
-
-    protected override void Restore()
-    {
-        base.Restore();
-        if (IsOn && audioLoop is { } music) PlaySound(music, isLoop: true);
-    }
+    protected override bool RunsWhileOn => true;
 
     protected override void ShowState(bool initState)
     {

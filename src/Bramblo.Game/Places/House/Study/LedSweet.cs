@@ -1,7 +1,7 @@
 namespace Bramblo.Game.Places.House.Study;
 
 /// <summary>A light that comes on in a sweep and then stays as it ended.</summary>
-public sealed class LedSweet : Led
+public sealed class LedSweet : RigMachine
 {
     public string onStart = "on_start";
 

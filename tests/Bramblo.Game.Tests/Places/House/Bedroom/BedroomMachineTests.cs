@@ -17,8 +17,8 @@ public sealed class BedroomMachineTests : IDisposable
     static bool LooksOn(ObjectBase machine) => machine switch
     {
         AlarmClock clock => clock.skeletonAnim.On(1)?.Name == clock.alarm && clock.audioSource!.Sound == clock.audioAlarm,
-        LampGalaxy lamp => lamp.skeletonAnim.Current?.Name == lamp.on,
-        LoudSpeaker speaker => speaker.skeletonAnim.Current?.Name == speaker.on && speaker.audioSource!.Sound == speaker.audioLoop,
+        RigMachine { isRunningWhileOn: true } speaker => speaker.skeletonAnim.Current?.Name == speaker.on && speaker.audioSource!.Sound == speaker.audioLoop,
+        RigMachine lamp => lamp.skeletonAnim.Current?.Name == lamp.on,
         RobotVacuumCleaner robot => robot.skeletonAnim.Current?.Name == robot.on && robot.audioSource!.Sound == robot.audioLoop,
         StudyDeskLamp lamp => lamp.objLightOn.IsLive,
         Candle candle => candle.skeletonAnim.Current?.Name == candle.openAnimIdle,
@@ -55,7 +55,7 @@ public sealed class BedroomMachineTests : IDisposable
     [Fact]
     public void The_speaker_plays_its_music_only_after_its_whole_jingle_and_not_at_all_when_switched_off_first()
     {
-        var speaker = game.Find<LoudSpeaker>();
+        var speaker = (RigMachine)game.Find(ID.LoudSpeaker);
         var jingle = speaker.audioOn!.Length;
         Sound? Heard() => speaker.audioSource!.Sound;
 

@@ -75,18 +75,18 @@ public sealed class StudyFurnitureTests
     public void A_light_shines_while_it_is_on_and_after_a_restart(string name, string firstPlayed, bool loops)
     {
         using var game = Play.In("GameRoom2");
-        var light = game.Find(name).Need<Led>();
-        Assert.False(light.objLight.IsShown);
+        var light = game.Find(name).Need<RigMachine>();
+        Assert.False(light.objLight!.IsShown);
 
         game.Tap(light).Tick();
-        Assert.Equal((true, firstPlayed), (light.objLight.IsShown, light.skeletonAnim.Current?.Name));
+        Assert.Equal((true, firstPlayed), (light.objLight!.IsShown, light.skeletonAnim.Current?.Name));
         game.Wait(2);
         Assert.Equal(("on", loops), (light.skeletonAnim.Current?.Name, light.skeletonAnim.Current?.Loop));
 
-        light = game.Wait(1).Restart().Wait(1).Find(name).Need<Led>();
-        Assert.Equal((true, "on", loops), (light.objLight.IsShown, light.skeletonAnim.Current?.Name, light.skeletonAnim.Current?.Loop));
+        light = game.Wait(1).Restart().Wait(1).Find(name).Need<RigMachine>();
+        Assert.Equal((true, "on", loops), (light.objLight!.IsShown, light.skeletonAnim.Current?.Name, light.skeletonAnim.Current?.Loop));
 
         game.Tap(light).Wait(0.5);
-        Assert.Equal((false, "off"), (light.objLight.IsShown, light.skeletonAnim.Current?.Name));
+        Assert.Equal((false, "off"), (light.objLight!.IsShown, light.skeletonAnim.Current?.Name));
     }
 }
