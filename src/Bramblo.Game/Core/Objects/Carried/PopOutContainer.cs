@@ -52,7 +52,9 @@ public class PopOutContainer : ObjectBase
         canClick = true;
         capacityMax = -1;
         item.Node.KillTweens();
-        item.Node.ScaleTo(1, regrowSeconds).Eased(regrowEase).Then(() =>
+        item.Node.ScaleTo(1, regrowSeconds).Eased(regrowEase);
+        // The bin's own call ends its busy time: the thing's growth may be cut short, as when a dispenser takes it back.
+        After(regrowSeconds, () =>
         {
             capacityMax = Takes;
             canClick = false;
