@@ -64,11 +64,16 @@ public class PopOutContainer : ObjectBase
         return item;
     }
 
-    /// <summary>Lets the thing go from the bin and sends it up and a little aside.</summary>
+    /// <summary>How far to either side a thing is thrown, at least and at most, so that it lands clear of the bin.</summary>
+    public float sidewaysLeast = 1.5f, sidewaysMost = 2.5f;
+
+    // It leaves the bin at once, but looks for somewhere to land only once the throw is over: over the bin it would
+    // hop onto the bin's rim and stay there.
     protected virtual void Throw(ObjectBase item)
     {
-        item.dragAndDrop?.FirstSpawnNewObject(OrderOnTop);
-        item.dragAndDrop?.rig?.Push(new Vector2(Dice.Between(-0.5f, 1.5f), popForce));
+        item.ForceDrag(OrderOnTop);
+        var sideways = Dice.Between(sidewaysLeast, sidewaysMost) * (Dice.Whole(0, 2) * 2 - 1);
+        item.dragAndDrop?.AddForceForObject(Dice.Between(0.3f, 0.4f), new Vector2(sideways, popForce), OrderOnTop);
     }
 
     protected virtual void Regrown() { }

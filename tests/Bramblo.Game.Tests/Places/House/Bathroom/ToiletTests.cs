@@ -100,4 +100,18 @@ public sealed class ToiletTests
         tissue = game.Wait(1).Restart().Settle().FindByGuid(tissue.GuidObject);
         Assert.Equal((holder, 0.01f), (tissue.parentCache?.Node.Name, tissue.Node.Scale.X));
     }
+
+    [Fact]
+    public void What_the_bin_throws_out_lands_clear_of_it_and_can_be_put_back_in()
+    {
+        using var game = Play.In("GameRoom2");
+        var tissue = game.Find(ID.ToiletTissue);
+        game.Drag(tissue).Into("TrashBin").Wait(0.5);
+
+        game.Tap("TrashBin").Wait(2);
+        Assert.Equal((null, false), (tissue.parentCache, tissue.dragAndDrop!.IsAirborne));
+
+        game.Drag(tissue).Into("TrashBin").Wait(1);
+        Assert.Equal("TrashBin", tissue.parentCache?.Node.Name);
+    }
 }
