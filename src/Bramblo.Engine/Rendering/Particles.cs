@@ -34,6 +34,13 @@ public sealed partial class Particles : Visual
     /// <summary>Emits no more. Those in the air finish their flight.</summary>
     public void Stop() => isEmitting = false;
 
+    /// <summary>Plays while <paramref name="isOn"/> holds, and stops otherwise.</summary>
+    public void Emit(bool isOn)
+    {
+        if (isOn) Play();
+        else Stop();
+    }
+
     /// <summary>Removes those in the air.</summary>
     public void Clear()
     {

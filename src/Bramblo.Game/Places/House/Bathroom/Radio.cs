@@ -31,7 +31,6 @@ public sealed class Radio : OnOffMachine
     protected override void ShowState(bool initState)
     {
         objOn.Show(IsOn);
-        if (IsOn) parMusic.Play();
-        else parMusic.Stop();
+        parMusic.Emit(IsOn);
     }
 }

@@ -10,7 +10,6 @@ public sealed class WashStand : AnimatedMachine
     protected override void ShowState(bool initState)
     {
         base.ShowState(initState);
-        if (IsOn) parHotWater.Play();
-        else parHotWater.Stop();
+        parHotWater.Emit(IsOn);
     }
 }

@@ -17,11 +17,8 @@ public sealed class SpeakerPair : OnOffMachine
 
     protected override void ShowState(bool initState)
     {
-        foreach (var notes in new[] { parMusic1, parMusic2 })
-        {
-            if (IsOn) notes?.Play();
-            else notes?.Stop();
-        }
+        parMusic1?.Emit(IsOn);
+        parMusic2?.Emit(IsOn);
         skeletonAnim1.Play(IsOn ? on : off, loop: IsOn);
         skeletonAnim2.Play(IsOn ? on : off, loop: IsOn);
     }

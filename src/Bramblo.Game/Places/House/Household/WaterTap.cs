@@ -11,7 +11,6 @@ public sealed class WaterTap : OnOffMachine
     protected override void ShowState(bool initState)
     {
         objWater.Show(IsOn);
-        if (IsOn) parWater.Play();
-        else parWater.Stop();
+        parWater.Emit(IsOn);
     }
 }

@@ -18,8 +18,7 @@ public sealed class Sink : AnimatedMachine
     {
         base.ShowState(initState);
         objWaterCollision.Show(IsOn);
-        if (IsOn) parSmoke?.Play();
-        else parSmoke?.Stop();
+        parSmoke?.Emit(IsOn);
         if (initState && IsOn && audioLoop is not null) PlaySound(audioLoop, isLoop: true);
     }
 

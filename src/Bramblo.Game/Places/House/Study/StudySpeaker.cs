@@ -38,8 +38,7 @@ public sealed class StudySpeaker : OnOffMachine
         foreach (var rig in (Rig[])[skeletonAnim1, skeletonAnim2]) rig.Play(IsOn ? on : off, loop: IsOn);
         foreach (var notes in (Particles[])[parMusic1, parMusic2])
         {
-            if (IsOn) notes.Play();
-            else notes.Stop();
+            notes.Emit(IsOn);
         }
         if (initState && IsOn) StartRunningSound(null);
     }
