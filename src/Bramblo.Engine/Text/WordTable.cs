@@ -2,19 +2,30 @@ using System.Text.RegularExpressions;
 
 namespace Bramblo.Engine.Text;
 
-/// <summary>The words of one language, from the <c>*.words.yaml</c> that is named after it.</summary>
+/// <summary>
+/// The words of one language: every <c>*.words.yaml</c> whose name begins with the language, such as
+/// <c>English.words.yaml</c> or <c>English.settings.words.yaml</c>, so that a screen keeps its words beside it.
+/// </summary>
 sealed partial class WordTable : IContent<WordTable>
 {
     readonly Library library;
-    readonly Mapping written;
-    readonly Dictionary<string, string> words;
+    readonly Dictionary<string, (string Text, Place Place)> words = [];
+    readonly Place place;
 
-    WordTable(Library library, ContentFile file)
+    WordTable(Library library, IReadOnlyList<ContentFile> files)
     {
         this.library = library;
-        written = library.Parse(file);
+        place = new Place(files[0].Path, 1);
         var reader = new Reader(library);
-        words = written.Entries.ToDictionary(word => word.Key, word => reader.Read<string>(word.Value) ?? "");
+        foreach (var file in files)
+        {
+            foreach (var (key, value) in library.Parse(file).Entries)
+            {
+                if (words.TryGetValue(key, out var first))
+                    library.Problems.Add(value.Place, $"the word '{key}' is already in {first.Place}");
+                else words[key] = (reader.Read<string>(value) ?? "", value.Place);
+            }
+        }
     }
 
     public static string Noun => "language";
@@ -22,10 +33,12 @@ sealed partial class WordTable : IContent<WordTable>
     [GeneratedRegex(@"\{(\w+)\}")]
     public static partial Regex Parameter { get; }
 
-    public string? this[string key] => words.GetValueOrDefault(key);
+    public string? this[string key] => words.TryGetValue(key, out var word) ? word.Text : null;
 
     public static IEnumerable<Entry<WordTable>> Index(Library library) => library.Files(".words.yaml")
-        .Select(file => new Entry<WordTable>(file.Name, new Place(file.Path, 1), () => new WordTable(library, file)));
+        .GroupBy(file => file.Name)
+        .Select(language => language.OrderBy(file => file.Path, StringComparer.Ordinal).ToList())
+        .Select(files => new Entry<WordTable>(files[0].Name, new Place(files[0].Path, 1), () => new WordTable(library, files)));
 
     /// <summary>The letters of a text that no font has.</summary>
     public static string Unprintable(string text, Library library) => string.Concat(text.EnumerateRunes().Distinct()
@@ -34,18 +47,17 @@ sealed partial class WordTable : IContent<WordTable>
     /// <summary>Only the content check calls this, as it opens every table and font.</summary>
     public void Prepare()
     {
-        var everyKey = library.Names<WordTable>().SelectMany(name => library.Get<WordTable>(name).words.Keys);
+        var everyKey = library.Names<WordTable>().SelectMany(name => library.Get<WordTable>(name).words.Keys).Distinct();
         foreach (var key in everyKey.Except(words.Keys))
-            library.Problems.Add(written.Place, $"the word '{key}' is missing");
+            library.Problems.Add(place, $"the word '{key}' is missing");
 
-        foreach (var (key, text) in words)
+        foreach (var (key, (text, at)) in words)
         {
-            var place = written[key]!.Place;
             if (Unprintable(text, library) is not "" and var letters)
-                library.Problems.Add(place, $"no font has '{letters}'");
+                library.Problems.Add(at, $"no font has '{letters}'");
             var model = library.Find<WordTable>(Words.Fallback)?[key];
             if (model is not null && !ParametersOf(model).SetEquals(ParametersOf(text)))
-                library.Problems.Add(place, $"expected the same parameters as in '{model}'");
+                library.Problems.Add(at, $"expected the same parameters as in '{model}'");
         }
     }
 

@@ -4,7 +4,7 @@ using Bramblo.Game.Characters.Pets;
 namespace Bramblo.Game.Characters.Looks;
 
 /// <summary>The look service of a scene that shows figures: the catalogue, and the looks of preset figures.</summary>
-public sealed class SkinCustom : Manager<SkinCustom>
+public sealed partial class SkinCustom : Manager<SkinCustom>
 {
     /// <summary>Tested in this order, so that an eyebrow is not taken for an eye.</summary>
     static readonly (string Word, SkinList.SkinType Type)[] NameRules =
