@@ -76,7 +76,8 @@ public sealed class HouseTests : OnTheMap
         Assert.Null(game.Find("Main").Find("New"));
 
         Enter("Cafe");
-        game.Tap("BackButton").Settle();
+        // The houses not yet entered build themselves up again.
+        game.Tap("BackButton").Settle().Wait(3);
 
         Assert.Equal(1, game.Stage.Save.Plain.GetInt("NewFloorGameRoom10"));
         Assert.False(game.Find("Cafe").Find("New")!.IsShown);

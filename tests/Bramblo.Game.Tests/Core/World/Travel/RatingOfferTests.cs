@@ -1,3 +1,5 @@
+using Bramblo.Game.Tests.Core.World.Map;
+
 namespace Bramblo.Game.Tests.Core.World.Travel;
 
 public sealed class RatingOfferTests
@@ -7,7 +9,7 @@ public sealed class RatingOfferTests
     [InlineData(4, 1)]
     public void The_rating_is_offered_once_on_the_map_from_the_fourth_visit_on(int visits, int offers)
     {
-        using var game = Play.In("SelectMap", StandIns.Options).Wait(9);
+        using var game = Play.In("SelectMap", StandIns.Options).AsLaterVisit().Wait(9);
         var loading = InstanceLoading.instance;
         loading.popupRate = game.Stage.Library.Get<Template>("Test");
         game.Stage.Save.Plain.Set("FirstTimeBuild", visits);
