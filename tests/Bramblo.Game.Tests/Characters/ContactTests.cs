@@ -11,8 +11,11 @@ public sealed class ContactTests : IDisposable
 
     PlayOptions? options;
 
-    /// <summary>Started on first use, with a look editor if the test asks for one first.</summary>
-    Play game => field ??= Play.In("GameRoom1", options);
+    /// <summary>
+    /// Started on first use, with a look editor if the test asks for one first, and on the second visit, which is the
+    /// first with the friends' button.
+    /// </summary>
+    Play game => field ??= Play.In("GameRoom1", options).Open("GameRoom1");
 
     public void Dispose() => game.Dispose();
 

@@ -26,7 +26,8 @@ public sealed class TourFlight : Component
     IEnumerable<Wait> Fly()
     {
         var wide = cam.HalfHeight;
-        var house = target.Extent.Centre;
+        // Closing in, the view stays below the top of the sky.
+        var house = target.Extent.Centre with { Y = MathF.Min(target.Extent.Centre.Y, Node.Position.Y + wide - closeHalfHeight) };
         foreach (var wait in Zoom(house, closeHalfHeight, swoopSeconds, Ease.OutQuart)) yield return wait;
         greeting?.Show();
         if (hello is not null) InstanceBgm.instance.PlaySoundFX(hello, loop: false);
