@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text.RegularExpressions;
+using Bramblo.Game.Ui.Map;
 using Bramblo.Workbench.Driver;
 using Bramblo.Workbench.Scripts;
 
@@ -12,6 +13,9 @@ namespace Bramblo.Workbench.Roaming;
 public sealed partial class Monkey(string home, PlayOptions options)
 {
     const double LongestBlock = 20;
+
+    // The map's first-visit tour holds input on purpose, for a known while.
+    const double LongestTour = 30;
     const double LongestSettle = 10;
 
     // Looks two seconds apart, longer than any move into a pose, until two in a row are alike.
@@ -21,6 +25,7 @@ public sealed partial class Monkey(string home, PlayOptions options)
     readonly List<string> steps = [];
     Census census = new();
     double? blockedSince;
+    (FirstTimeTutorial Tour, double Since)? touring;
 
     /// <summary>The script played so far.</summary>
     public IReadOnlyList<string> Steps => steps;
@@ -88,6 +93,13 @@ public sealed partial class Monkey(string home, PlayOptions options)
     string? Check(Play game)
     {
         if (census.Check(game) is { } wrong) return wrong;
+        if (game.Stage.Scenes.All<FirstTimeTutorial>().Find(tutorial => tutorial.IsTouring) is { } tour)
+        {
+            blockedSince = null;
+            if (touring?.Tour != tour) touring = (tour, game.Seconds);
+            return game.Seconds - touring.Value.Since > LongestTour ? $"the map's first-visit tour has run for {LongestTour} s" : null;
+        }
+        touring = null;
         if (!Blockers.In(game).Any())
         {
             blockedSince = null;

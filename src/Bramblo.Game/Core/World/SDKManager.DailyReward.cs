@@ -38,10 +38,15 @@ public sealed partial class SDKManager
         });
     }
 
+    /// <summary>Whether the season's calendar is there to be opened.</summary>
+    public bool HasDailyRewardPanel => Stage.Library.Find<Template>(DailyRewardPanel) is not null;
+
+    string DailyRewardPanel => "UI/DailyReward" + Season.Panel;
+
     public void ShowPanelDailyReward(bool autoShow)
     {
         if (DailyRewardToShow(autoShow) is not var (day, isCanGet)) return;
-        Stage.Library.Find<Template>("UI/DailyReward" + Season.Panel)
+        Stage.Library.Find<Template>(DailyRewardPanel)
             ?.Create(Stage).Need<IDailyRewardPanel>().ShowDailyTimeReward(day, isCanGet);
     }
 

@@ -6,15 +6,21 @@ public sealed partial class FirstTimeTutorial
     const float DailyRewardDelay = 3.5f;
     const int LastDayOffered = 6;
 
-    void OfferDailyReward()
+    /// <summary>A time that was never written, or cannot be read, counts as long ago.</summary>
+    public bool IsDailyRewardDue()
     {
         var global = SDKManager.THIS;
         var lastOpened = SDKManager.ConvertToDateTime(Preferences.GetText(global.Pref_TimeDayOpenedDailyReward()));
-        var isDue = Preferences.GetInt(global.Pref_DayOpenedDailyReward()) <= LastDayOffered
+        return Preferences.GetInt(global.Pref_DayOpenedDailyReward()) <= LastDayOffered
             && (Clock.Calendar - lastOpened).TotalDays >= 1
             && !global.isBlockRaycast;
-        if (!isDue) return;
+    }
+
+    // Without a calendar to open, the player is not kept waiting for one.
+    void OfferDailyReward()
+    {
+        if (!SDKManager.THIS.HasDailyRewardPanel || !IsDailyRewardDue()) return;
         blockUI.OrNone()?.Show();
-        global.InvokeDailyReward(DailyRewardDelay, blockUI);
+        SDKManager.THIS.InvokeDailyReward(DailyRewardDelay, blockUI);
     }
 }

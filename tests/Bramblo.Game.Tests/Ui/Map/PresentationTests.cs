@@ -104,19 +104,28 @@ public sealed class PresentationTests : IDisposable
     [InlineData(7, "", false)]
     [InlineData(3, "2026-05-03T10:00:00.0000000+00:00", true)]
     [InlineData(3, "2026-05-03T20:00:00.0000000+00:00", false)]
-    public void Later_visits_offer_the_daily_reward_once_a_whole_day_has_passed(int day, string opened, bool isOffered)
+    [InlineData(3, "yesterday", true)]
+    public void The_daily_reward_is_due_on_a_later_visit_once_a_whole_day_has_passed(int day, string opened, bool isDue)
     {
         game.AsLaterVisit();
         var global = SDKManager.THIS;
         Plain.Set(global.Pref_DayOpenedDailyReward(), day);
         if (opened != "") Plain.Set(global.Pref_TimeDayOpenedDailyReward(), opened);
 
-        game.Open("SelectMap");
-        Assert.Equal(isOffered, IsBlocked);
-        Assert.Equal(isOffered, Root("RewardVeil").IsShown);
+        Assert.Equal(isDue, Tutorial.IsDailyRewardDue());
+        // Nothing is offered over what holds the input.
+        global.isBlockRaycast.Hold(Root("MainUI"));
+        Assert.False(Tutorial.IsDailyRewardDue());
+    }
 
-        // No calendar is there to open: the wait simply ends.
-        game.Wait(3.6);
+    [Fact]
+    public void Without_a_calendar_to_open_a_later_visit_keeps_nobody_waiting()
+    {
+        game.AsLaterVisit();
+        Plain.Set(SDKManager.THIS.Pref_DayOpenedDailyReward(), 0);
+
+        game.Open("SelectMap");
+
         Assert.False(IsBlocked || Root("RewardVeil").IsShown);
         Assert.True(IsInterfaceShown);
     }
