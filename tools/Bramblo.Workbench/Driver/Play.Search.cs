@@ -31,6 +31,10 @@ public sealed partial class Play
         return Nth(found, nth, name);
     }
 
+    /// <summary>What a script calls this node: its name, and which of the nodes that go by that name it is.</summary>
+    public string NameOf(Node node) =>
+        $"{node.Name}#{Tree.Nodes(Stage).Where(each => NamesOf(each).Contains(node.Name)).ToList().IndexOf(node) + 1}";
+
     /// <summary>All that a script may call a node.</summary>
     static IEnumerable<string> NamesOf(Node node)
     {

@@ -1,5 +1,6 @@
 using Bramblo.Game.Characters;
 using Bramblo.Game.Characters.Parts;
+using Bramblo.Game.Ui.Settings;
 using Bramblo.Workbench.Driver;
 
 namespace Bramblo.Workbench.Roaming;
@@ -17,6 +18,19 @@ public sealed partial class Monkey
     void Move(Play game)
     {
         var roll = dice.Between(0, 100);
+        // A pop-up that holds the room waits for one of its buttons, also one that holds scene changes back meanwhile.
+        if (!game.Stage.Scenes.IsChanging && SDKManager.Present?.isBlockRaycast.IsSet == true && roll < 90
+            && InFront(ButtonNodes(game, toPress: true)) is { Count: > 0 } panel)
+        {
+            var button = dice.Pick(panel);
+            Do(game, $"tap {game.NameOf(button)}");
+            if (button.Name != "Yes" || button.Above<ResetWorldCanvas>() is null) return;
+            // A world put back as it first was is a new world to count, once the button has done its work.
+            Do(game, "wait 0.5");
+            census = new Census();
+            return;
+        }
+
         // The scene may change under a drag, and leave its end outside the next room.
         if (IsLeaving(game))
         {
@@ -30,13 +44,6 @@ public sealed partial class Monkey
                 Do(game, "release");
             }
             else Do(game, $"wait {Seconds(dice.Whole(6, 60))}");
-            return;
-        }
-
-        // A pop-up that holds the room waits for one of its buttons.
-        if (SDKManager.Present?.isBlockRaycast.IsSet == true && roll < 50 && Buttons(game, toPress: true) is { Count: > 0 } panel)
-        {
-            Do(game, $"tap {dice.Pick(panel)}");
             return;
         }
 
@@ -147,14 +154,23 @@ public sealed partial class Monkey
     ];
 
     /// <summary>The interface's buttons by the names that a script finds them by. Any may be let go over.</summary>
-    static List<string> Buttons(Play game, bool toPress) =>
+    static List<string> Buttons(Play game, bool toPress) => ButtonNodes(game, toPress).ConvertAll(game.NameOf);
+
+    static List<Node> ButtonNodes(Play game, bool toPress) =>
     [
-        .. from named in game.All<Button>().Where(button => button.Node.Above<Overlay>() is not null).GroupBy(button => button.Node.Name)
-           from pair in named.Index()
-           where IsSeen(pair.Item.Node) && IsInReach(game, pair.Item.Node)
-           where !toPress || pair.Item.Node.Get<DoorMainController>() is not { } door || Leads(game, door)
-           select $"{named.Key}#{pair.Index + 1}",
+        // A name with a space in it is not one a script can say.
+        .. from button in game.All<Button>()
+           where button.Node.Above<Overlay>() is not null && !button.Node.Name.Contains(' ')
+           where IsSeen(button.Node) && IsInReach(game, button.Node)
+           where !toPress || button.Node.Get<DoorMainController>() is not { } door || Leads(game, door)
+           select button.Node,
     ];
+
+    /// <summary>Those of the pop-up in front, which covers the others.</summary>
+    static List<Node> InFront(List<Node> buttons) => buttons.Count == 0 ? buttons
+        : buttons.FindAll(button => Order(button) == buttons.Max(Order));
+
+    static int Order(Node button) => button.Above<Overlay>()!.Order;
 
     static bool IsSeen(Node node) => node.Opacity > 0 && (node.Parent is not { } parent || IsSeen(parent));
 
