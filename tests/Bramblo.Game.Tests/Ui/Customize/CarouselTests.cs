@@ -185,6 +185,24 @@ public sealed class CarouselTests : IDisposable
         Assert.True(SkinCustom_View.instance.isPet);
     }
 
+    [Fact]
+    public void Going_into_the_editor_and_back_leaves_another_panels_hold_on_the_input_gate_alone()
+    {
+        Open();
+        var popUp = new Node(game.Stage, "PopUp");
+        popUp.Add(new Bramblo.Game.Ui.Shell.BlockRaycastUI());
+        game.Tick();
+
+        game.Tap(Page(0)).Wait(1);
+        SkinCustom_View.instance.BackAfterAds();
+        game.Wait(1);
+        Assert.True(Selection.Node.IsShown);
+        Assert.True(SDKManager.THIS.isBlockRaycast);
+
+        popUp.Hide();
+        Assert.False(SDKManager.THIS.isBlockRaycast);
+    }
+
     void SaveLook(int id, string hat)
     {
         for (var slot = 0; slot < SkinList.SlotCount; slot++) Plain.Set(RigSkinHandle.SkinKey(id, slot), slot == 0 ? "Body/Body" : "");
