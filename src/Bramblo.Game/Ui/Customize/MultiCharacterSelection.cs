@@ -51,6 +51,11 @@ public sealed partial class MultiCharacterSelection : Component
 
     bool IsPet => SkinCustom_View.instance.isPet;
 
+    // Character ids stop at 99, and the last two pages hold ids past the unlocked slots.
+    public override void Check(Inspection inspection) => inspection.Require(
+        numberOfCharacterFree is > 0 and <= CharacterBase.FirstPreset - AdSlots - PackSlots - 2,
+        $"there can be from 1 to {CharacterBase.FirstPreset - AdSlots - PackSlots - 2} free slots");
+
     public static bool IsSlotUnlocked(PreferenceStore store, int slot) => store.GetInt(SlotPrefix + slot) > 0;
 
     /// <summary>Works out the slots, and builds the pages anew.</summary>
