@@ -60,6 +60,11 @@ public sealed class CarouselTests : IDisposable
 
         Assert.Equal(43, Strip.PanelCount);
         Assert.DoesNotContain(Strip.Panels, panel => panel.Need<CharacterButton>().IsLocked);
+
+        // A figure on no page leads to the page of its number, and past the last page to the last.
+        Selection.currentIDSelect = 60;
+        Selection.RefreshSlots();
+        Assert.Equal(42, Strip.Selected);
     }
 
     [Theory]
