@@ -82,5 +82,6 @@ public sealed class RatingTests
     {
         Assert.Equal("a%20%2B%20b%26c%3Dd%3F%23", FeedbackMail.Escape("a + b&c=d?#"));
         Assert.StartsWith($"mailto:{Address}?subject={Subject}&body=", FeedbackMail.Link(Address));
+        Assert.StartsWith("mailto:first+games@example.org?", FeedbackMail.Link("first+games@example.org"));
     }
 }
