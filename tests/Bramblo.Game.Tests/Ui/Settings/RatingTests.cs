@@ -78,6 +78,22 @@ public sealed class RatingTests
     }
 
     [Fact]
+    public void The_rating_that_the_map_offers_by_itself_frees_the_world_once_it_is_closed()
+    {
+        using var game = Play.In("SelectMap").Wait(9);
+        game.Stage.Save.Plain.Set("FirstTimeBuild", 4);
+        InstanceLoading.instance.InvokeCallCheckPopupRate();
+        game.Wait(4);
+        var popup = game.Find("RatePopup");
+        Assert.True(SDKManager.THIS.isBlockRaycast);
+
+        game.Tap(popup.Find("CloseRating")!).Wait(1);
+
+        Assert.True(popup.IsDestroyed);
+        Assert.False(SDKManager.THIS.isBlockRaycast);
+    }
+
+    [Fact]
     public void The_subject_and_body_are_escaped_so_that_nothing_in_them_can_end_a_field()
     {
         Assert.Equal("a%20%2B%20b%26c%3Dd%3F%23", FeedbackMail.Escape("a + b&c=d?#"));
