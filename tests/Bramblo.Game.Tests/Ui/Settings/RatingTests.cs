@@ -5,7 +5,8 @@ namespace Bramblo.Game.Tests.Ui.Settings;
 public sealed class RatingTests
 {
     const string Address = "makers@example.org";
-    const string Subject = "Feedback%20Bramblo%20Nest%20World-Version%200.1.0";
+    static readonly string Subject = $"Feedback%20Bramblo%20Nest%20World-Version%20{GameSetup.Version}";
+    static readonly string Ver = GameSetup.Version.Replace(".", "", StringComparison.Ordinal);
 
     static (Play Game, Node Popup, List<string> Links) Open(string address = Address)
     {
@@ -54,7 +55,7 @@ public sealed class RatingTests
 
         Assert.True(popup.IsDestroyed);
         Assert.Equal(isHigh ? 1 : 0, game.Stage.Save.Plain.GetInt(RateUs_Control.RatedKey));
-        Assert.Equal(isHigh ? "rate_010_show" : "rate_010_rate", tracked.Single());
+        Assert.Equal(isHigh ? $"rate_{Ver}_show" : $"rate_{Ver}_rate", tracked.Single());
         Assert.Equal(isHigh ? [] : [$"mailto:{Address}?subject={Subject}&body=Please%20tell%20us%20what%20we%20can%20improve%20in%20the%20game."], links);
         Assert.False(SDKManager.THIS.isBlockRaycast);
     }

@@ -69,7 +69,7 @@ public sealed class SettingsTests : IDisposable
         popup = Open();
         Assert.Equal("Cell 3", Framed(popup).Name);
         Assert.Equal(3, In(popup, "List").Need<RecyclingList>().FirstInSight);
-        Assert.Equal("Версия 0.1.0", In(popup, "Version").Need<Label>().Text);
+        Assert.Equal($"Версия {GameSetup.Version}", In(popup, "Version").Need<Label>().Text);
     }
 
     [Fact]
