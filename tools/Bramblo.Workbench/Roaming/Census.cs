@@ -1,3 +1,4 @@
+using Bramblo.Game.Ui.Customize;
 using Bramblo.Workbench.Driver;
 
 namespace Bramblo.Workbench.Roaming;
@@ -29,6 +30,8 @@ sealed class Census
 
     void ForgetUsedUp(Play game)
     {
+        // A character deleted in the customisation scene goes with all it held.
+        foreach (var carousel in game.All<MultiCharacterSelection>()) carousel.listIdHandRemoved.ForEach(guid => known.Remove(guid));
         if (OpenRoom(game) is not { } room) return;
         foreach (var guid in room.usedUp.Where(guid => !room.dictObjectData.ContainsKey(guid))) known.Remove(guid);
     }
