@@ -1,4 +1,5 @@
 using Bramblo.Game.Characters;
+using Bramblo.Game.Characters.Looks;
 
 namespace Bramblo.Game.Services;
 
@@ -45,6 +46,7 @@ public sealed class MobileAdsController : Survivor<MobileAdsController>
         Clock.Scale = 1;
         InstanceLoading.instance.CallEventTracking("ad_video_reward");
         if (rewardedAdType == RewardAdsType.UnlockAnimation) SceneSocialControl.Present?.emoControlView?.UnlockEmo();
+        else if (rewardedAdType == RewardAdsType.UnlockSkin) SkinCustom.instance.UnlockAfterRewardAds();
     }
 
     public void RecommendTickets(Drawing? icon) => TicketsRecommended.Raise(icon);

@@ -11,6 +11,9 @@ public sealed partial class MultiCharacterSelection : Component
     /// <summary>The figure last opened in the editor, which the carousel comes back to.</summary>
     public int currentIDSelect;
 
+    /// <summary>Leaves the customisation scene; the editor's very first exit goes this way too.</summary>
+    public Button? backButton;
+
     public static bool IsCreated(PreferenceStore store, int id) => store.GetInt(CreatedPrefix + id) > 0;
 
     public static void SetCreated(PreferenceStore store, int id, bool isCreated) => store.Set(CreatedPrefix + id, isCreated ? 1 : 0);
