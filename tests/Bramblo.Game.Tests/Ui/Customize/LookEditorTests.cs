@@ -33,6 +33,28 @@ public sealed class LookEditorTests
     }
 
     [Fact]
+    public void The_shirt_sub_tabs_show_the_other_shirts_the_work_shirts_and_the_collars_and_the_one_chosen_cannot_be_pressed_again()
+    {
+        using var editor = new Editor();
+        var view = editor.View;
+        view.SetShirtType(0);
+        editor.Game.Wait(0.6);
+        Assert.Equal((Shirt, false, true), (view.currentType, view.buttonShirt.Interactable, view.buttonShirtJob.Interactable));
+        Assert.NotEmpty(editor.Cells);
+        Assert.DoesNotContain(editor.Cells, cell => JobFilter.IsJob(cell.thisSkin));
+
+        editor.Tap(view.buttonShirtJob.Node).Game.Wait(0.5);
+        Assert.True(IsShown(view.buttonShirt));
+        Assert.Equal((Shirt, true, false), (view.currentType, view.buttonShirt.Interactable, view.buttonShirtJob.Interactable));
+        Assert.NotEmpty(editor.Cells);
+        Assert.All(editor.Cells, cell => Assert.True(JobFilter.IsJob(cell.thisSkin)));
+
+        editor.Tap(view.buttonShirtCollar.Node).Game.Wait(0.5);
+        Assert.Equal(Collar, view.currentType);
+        Assert.All(editor.Cells, cell => Assert.Equal(Collar, SkinCustom.GetSkinType(cell.thisSkin)));
+    }
+
+    [Fact]
     public void A_tapped_item_is_worn_and_marked_and_its_cross_takes_it_off_where_the_slot_allows()
     {
         using var editor = new Editor();

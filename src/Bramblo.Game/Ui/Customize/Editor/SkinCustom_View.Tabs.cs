@@ -51,7 +51,7 @@ public sealed partial class SkinCustom_View
         buttonSkirt.Node.Parent?.Hide();
         SetPointer(typePointer, typeBtnContent.Children[SkirtTab]);
         CheckAndShowSkinOfType((int)SkinList.SkinType.Skirt, isJob: index != 0);
-        (buttonSkirt.Interactable, buttonSkirtJob.Interactable) = (index != 0, index == 0);
+        Choose(index == 0 ? 0 : 1, buttonSkirt, buttonSkirtJob);
     }
 
     public void SetJumpsuitType(int index)
@@ -59,7 +59,7 @@ public sealed partial class SkinCustom_View
         buttonJumpsuit.Node.Parent?.Hide();
         SetPointer(typePointer, typeBtnContent.Children[JumpsuitTab]);
         CheckAndShowSkinOfType((int)SkinList.SkinType.Jumpsuit, isJob: index != 0);
-        (buttonJumpsuit.Interactable, buttonJumpsuitJob.Interactable) = (index != 0, index == 0);
+        Choose(index == 0 ? 0 : 1, buttonJumpsuit, buttonJumpsuitJob);
     }
 
     /// <summary>The mark goes onto the tab, where it stays as the bar scrolls.</summary>
@@ -85,10 +85,15 @@ public sealed partial class SkinCustom_View
         foreach (var bar in (Button[])[buttonFrontHair, buttonShirt, buttonSkirt, buttonJumpsuit]) bar.Node.Parent?.Hide();
     }
 
-    /// <summary>The chosen sub-tab cannot be pressed again; the others can.</summary>
-    static void Choose(int index, params Button[] buttons)
+    /// <summary>The chosen sub-tab cannot be pressed again, and is lit so that a child sees which it is.</summary>
+    void Choose(int index, params Button[] buttons)
     {
-        for (var i = 0; i < buttons.Length; i++) buttons[i].Interactable = i != Math.Min(index, buttons.Length - 1);
+        for (var i = 0; i < buttons.Length; i++)
+        {
+            var isChosen = i == Math.Min(index, buttons.Length - 1);
+            buttons[i].Interactable = !isChosen;
+            buttons[i].Node.Get<Image>()?.Color = isChosen ? currentColor : Color.White;
+        }
     }
 
     void WireTabs()
