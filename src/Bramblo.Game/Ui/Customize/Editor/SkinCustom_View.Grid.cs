@@ -40,6 +40,8 @@ public sealed partial class SkinCustom_View
 
     public Routine? transCor;
 
+    float? gridBottom;
+
     Node ColorPanel => ColorSection;
 
     public void ShowAllItemOfType(int type) => CheckAndShowSkinOfType(type, false);
@@ -281,6 +283,14 @@ public sealed partial class SkinCustom_View
         var swatch = buttonColor.Create(Stage, panelColor);
         swatch.Need<Button>().Clicked.Add(this, chosen);
         return swatch;
+    }
+
+    // A pet has no colours, so its grid reaches down to where they would be.
+    void FitGridAboveColors()
+    {
+        var box = scrollViewBase.scrollRect.Node.Need<Box>();
+        gridBottom ??= box.Margins.Bottom;
+        box.Margins = box.Margins with { Bottom = isPet ? box.Margins.Left : gridBottom.Value };
     }
 
     /// <summary>Room at the top of the grid for a sub-tab bar; a worn item snapped up stops clear of it too.</summary>

@@ -23,6 +23,9 @@ public sealed partial class SkinCustom_View : Component
     /// <summary>Puffs over the figure when its outfit changes.</summary>
     public Particles? changeClothFX, changeClothFXPet;
 
+    /// <summary>Heard with the puff.</summary>
+    public Sound? changeClothSound;
+
     public required Button backButton, randomButton;
 
     public static SkinCustom_View instance => Present.Value.OrNone()
@@ -42,6 +45,7 @@ public sealed partial class SkinCustom_View : Component
         this.isPet = isPet;
         IsOpen = true;
         ColorSection.Show(!isPet);
+        FitGridAboveColors();
         (canvasGroup.Alpha, canvasGroup.BlocksPointer) = (1, true);
         SetUpEditor();
         characterDefault.Node.Parent?.Show();
@@ -80,6 +84,7 @@ public sealed partial class SkinCustom_View : Component
         rig.Play(cheer);
         rig.Queue(idle, loop: true);
         puff?.Play();
+        if (changeClothSound is not null) InstanceBgm.instance.PlaySoundFX(changeClothSound, loop: false);
     }
 
     protected override void Created()
