@@ -125,6 +125,22 @@ public sealed class LookEditorTests
     }
 
     [Fact]
+    public void The_tabs_pop_in_one_after_another_and_a_hidden_tab_takes_no_turn()
+    {
+        using var editor = new Editor();
+        var view = editor.View;
+        var tabs = view.typeBtnContent.Children;
+        tabs[1].Hide();
+        view.delayPerPopIn = 0.5f;
+        view.StartPopInTypeButton();
+
+        editor.Game.Wait(0.75);
+        Assert.Equal((true, false), (tabs[0].Scale.X > 0, tabs[2].Scale.X > 0));
+        editor.Game.Wait(0.5);
+        Assert.Equal((true, false), (tabs[2].Scale.X > 0, tabs[3].Scale.X > 0));
+    }
+
+    [Fact]
     public void A_second_tab_within_the_first_ones_shrinking_cancels_it_and_the_grid_is_built_once()
     {
         using var editor = new Editor();
