@@ -15,6 +15,8 @@ public sealed partial class SkinCustom
     /// <summary>The item button whose unlock is under way. A second request replaces it.</summary>
     public ButtonSkinEquip? currentSkinButton { get => field.OrNone(); set; }
 
+    public static void UnsetSkin(CharacterBase character, string skinName) => character.skinHandle.Equip("", GetSkinType(skinName));
+
     public static void SetSkinColor(CharacterBase character, int colorIndex, SkinList.SkinType type) =>
         character.skinHandle.ChangeColor(colorIndex, type);
 
@@ -71,4 +73,16 @@ public sealed partial class SkinCustom
         button.UpdateButtonStatus();
         button.EquipSkin();
     }
+}
+
+public static class JobFilter
+{
+    static readonly string[] JobWords = ["Student", "Teacher", "Hospital"];
+
+    public static bool IsJob(string skinName) => JobWords.Any(word => skinName.Contains(word, StringComparison.Ordinal));
+
+    /// <summary>The slot's items as the editor lists them, split into work outfits and the others; order is kept.</summary>
+    public static List<SkinList.Skin> GetListSkinOfTypeWithJobFilter(this SkinList list, SkinList.SkinType type, bool isJobBelong,
+        bool isGetNullIcon, bool isGetHidedSkin) =>
+        list.GetListSkinOfType(type, isGetNullIcon, isGetHidedSkin).FindAll(skin => IsJob(skin.skinRig) == isJobBelong);
 }
