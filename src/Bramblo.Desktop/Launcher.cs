@@ -20,7 +20,8 @@ static class Launcher
             throw new UsageException($"There is no scene '{scene}'.");
 
         // The window must be made on this thread. Meanwhile others open the save and warm up the art.
-        var opening = Task.Run(() => SaveFile.Open(arguments.DataFolder ?? OwnDataFolder));
+        var folder = arguments.DataFolder ?? OwnDataFolder;
+        var opening = Task.Run(() => SaveFile.Open(folder));
         var painting = Task.Run(() => WindowIcon.Paint(library));
         var reading = Task.Run(() => library.Find<Scene>(arguments.Scene ?? GameSetup.StartScene));
         using var window = new GameWindow();
@@ -28,8 +29,11 @@ static class Launcher
         using (var icon = painting.Result) window.SetIcon(icon);
         reading.Wait();
 
-        using (var stage = GameSetup.Start(library, save, Options(), arguments.Scene))
+        List<string> notes = [];
+        var settings = PlayerSettings.Read(folder, notes.Add);
+        using (var stage = GameSetup.Start(library, save, Options(settings), arguments.Scene))
         {
+            foreach (var note in notes) stage.Log.Error(note);
             stage.Log.Info($"Drawing with {(window.Screen is OpenGlScreen ? "OpenGL" : "software")}.");
             using var sound = new SoundDevice(Mixer.SampleRate, stage.Mixer.Fill);
             new FrameLoop(window, stage).Run(signals.Token);
@@ -37,12 +41,14 @@ static class Launcher
         MessageBox.TellNotices(save);
     }
 
-    static StageOptions Options() => new()
+    static StageOptions Options(IReadOnlyDictionary<string, string> settings) => new()
     {
         Seed = Random.Shared.Next(),
         Calendar = () => DateTimeOffset.Now,
         LoadsInBackground = true,
         DeviceLanguage = DeviceLanguage.Read(),
+        Settings = settings,
+        OpenLink = LinkOpener.Open,
         WriteLog = (level, line) => Console.Error.WriteLine($"{level}: {line}"),
     };
 }

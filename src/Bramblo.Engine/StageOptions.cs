@@ -14,5 +14,11 @@ public sealed record StageOptions
     /// <summary>The two-letter code of the language the machine is set to.</summary>
     public string DeviceLanguage { get; init; } = "en";
 
+    /// <summary>Hands a link to the machine, as a mail or a web page. False when it could not; without one it never can.</summary>
+    public Func<string, bool>? OpenLink { get; init; }
+
+    /// <summary>What the player's own settings file says, by key.</summary>
+    public IReadOnlyDictionary<string, string> Settings { get; init; } = new Dictionary<string, string>();
+
     public Action<LogLevel, string> WriteLog { get; init; } = (_, _) => { };
 }

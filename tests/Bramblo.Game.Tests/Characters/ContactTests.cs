@@ -7,12 +7,8 @@ namespace Bramblo.Game.Tests.Characters;
 
 public sealed class ContactTests : IDisposable
 {
-    static readonly PlayOptions WithEditor = new() { Library = GameContent.With([]) };
-
-    PlayOptions? options;
-
-    /// <summary>Started on first use, with a look editor if the test asks for one first.</summary>
-    Play game => field ??= Play.In("GameRoom1", options);
+    /// <summary>Started on first use.</summary>
+    Play game => field ??= Play.In("GameRoom1");
 
     public void Dispose() => game.Dispose();
 
@@ -34,19 +30,15 @@ public sealed class ContactTests : IDisposable
 
     Play OpenList() => game.Tap("Friends").Wait(1);
 
-    [Theory]
-    [InlineData(true, "2 7 99 +")]
-    [InlineData(false, "2 7 99")]
-    public void The_list_shows_the_players_characters_in_id_order_then_the_add_card_where_there_is_an_editor_then_the_neighbours(
-        bool hasEditor, string own)
+    [Fact]
+    public void The_list_shows_the_players_characters_in_id_order_then_the_add_card_then_the_neighbours()
     {
-        if (hasEditor) options = WithEditor;
         foreach (var id in (int[])[99, 7, 2]) Plain.Set($"CreatedCharacter_{id}", 1);
         Plain.Set("CreatedCharacter_3", 0);
 
         OpenList();
 
-        Assert.Equal(own, Listed("Mine"));
+        Assert.Equal("2 7 99 +", Listed("Mine"));
         var presets = SkinCustom.instance.npcList;
         var neighbours = Enumerable.Range(0, presets.Length).Where(index => !presets[index].isHideFromSocial).Select(index => 100 + index).ToList();
         Assert.InRange(neighbours.Count, 1, presets.Length - 1);
@@ -58,8 +50,6 @@ public sealed class ContactTests : IDisposable
     [Fact]
     public void The_add_card_opens_the_look_editor_on_a_new_character_and_the_editor_knows_the_way_back()
     {
-        options = WithEditor;
-
         OpenList().Tap("ContactAdd").Settle();
 
         Assert.Equal("Customize", game.Stage.Scenes.Active);
@@ -124,12 +114,14 @@ public sealed class ContactTests : IDisposable
         var scroll = game.All<ScrollView>().Single(list => list.Node.Above<ContactControl_View>() is not null);
         Assert.True(scroll.Range > 0);
 
-        game.Drag(Card(105)).To(Card(100)).Wait(1);
+        // The cards' own middles: a card's extent reaches out to whatever its figure holds up.
+        Target Middle(int id) => new(null, Card(id).Node.Position, isOnInterface: true);
+        game.Drag(Middle(104)).To(Middle(100)).Wait(1);
 
         Assert.InRange(scroll.Position, 8, scroll.Range);
         Assert.Equal(camera, game.Room.GetCameraPos());
         Assert.Equal([110, 100], Here);
-        game.Tap(Card(110)).UntilLanded();
+        game.Drag(Middle(104)).To(Middle(100)).Wait(1).Tap(Middle(110)).UntilLanded();
         Assert.Empty(Present(110));
     }
 
@@ -151,7 +143,6 @@ public sealed class ContactTests : IDisposable
     [Fact]
     public void The_pets_tab_shows_every_pet_then_the_add_card_and_a_tap_sends_a_pet_home_and_the_next_calls_it_in()
     {
-        options = WithEditor;
         OpenList().Tap("PetsTab").Wait(0.5);
 
         // The people's page has gone with its cards.

@@ -125,6 +125,8 @@ public sealed partial class Play : IDisposable
             Seed = options.Seed + 1_000_003 * starts++,
             Calendar = () => options.Date.AddSeconds((double)ticks / Clock.TicksPerSecond),
             DeviceLanguage = options.DeviceLanguage,
+            Settings = options.Settings,
+            OpenLink = options.OpenLink,
             WriteLog = (level, line) => (level == LogLevel.Fault ? faults : logged).Add(line),
         };
         var (library, save) = (options.Library, options.OpenSave(folder));

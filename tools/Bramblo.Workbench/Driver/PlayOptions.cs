@@ -19,4 +19,10 @@ public sealed record PlayOptions
     public DateTimeOffset Date { get; init; } = new(2026, 5, 4, 10, 0, 0, TimeSpan.Zero);
 
     public string DeviceLanguage { get; init; } = "en";
+
+    /// <summary>What the player's settings file would say.</summary>
+    public IReadOnlyDictionary<string, string> Settings { get; init; } = new Dictionary<string, string>();
+
+    /// <summary>Takes the links that the game hands out. Without one, none is taken.</summary>
+    public Func<string, bool>? OpenLink { get; init; }
 }
