@@ -46,7 +46,7 @@ public abstract class LookList<T, TSlot> : Component where T : LookItem<TSlot>, 
 
     public List<T> skinList { get => field ??= LookCatalogue.Build<T, TSlot>(skeletonData, Stage.Library, SlotOf, IsListed, Lists); }
 
-    public LookCatalogue.Lists Lists =>
+    private protected LookCatalogue.Lists Lists =>
         new(Colorable, listHide, [(Ads, listAdsUnlock), .. listPacks.Select(pack => (pack.Key, pack.Value)), .. DailyRewards]);
 
     private protected virtual IEnumerable<string> Colorable => [];
