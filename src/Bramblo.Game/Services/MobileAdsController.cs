@@ -1,4 +1,5 @@
 using Bramblo.Game.Characters;
+using Bramblo.Game.Ui.Customize.Carousel;
 
 namespace Bramblo.Game.Services;
 
@@ -21,6 +22,9 @@ public sealed class MobileAdsController : Survivor<MobileAdsController>
 
     RewardAdsType rewardedAdType;
 
+    /// <summary>The carousel page that asked for a slot. A page that has gone since reads as none.</summary>
+    public CharacterButton? currentCharacterBtn { get => field.OrNone(); set; }
+
     /// <summary>The look editor is done, and its scene goes back to the carousel.</summary>
     public Signal CustomeDone { get; } = new();
 
@@ -32,6 +36,8 @@ public sealed class MobileAdsController : Survivor<MobileAdsController>
     public void SetNextScene(string name) => nextScene = name;
 
     public void SetSpawnObject(Template template) => spawnObj = template;
+
+    public void SetCurrentCharacterBtn(CharacterButton button) => currentCharacterBtn = button;
 
     public void ShowRewardedAd(RewardAdsType type)
     {
@@ -45,6 +51,7 @@ public sealed class MobileAdsController : Survivor<MobileAdsController>
         Clock.Scale = 1;
         InstanceLoading.instance.CallEventTracking("ad_video_reward");
         if (rewardedAdType == RewardAdsType.UnlockAnimation) SceneSocialControl.Present?.emoControlView?.UnlockEmo();
+        else if (rewardedAdType == RewardAdsType.UnlockSlot) currentCharacterBtn?.UnlockSlotAfterAds();
     }
 
     public void RecommendTickets(Drawing? icon) => TicketsRecommended.Raise(icon);

@@ -95,6 +95,24 @@ public sealed class RecyclingListTests : IDisposable
     }
 
     [Fact]
+    public void A_list_across_lays_its_cells_from_the_left_and_slides_to_the_left()
+    {
+        using var across = Screen.Of("List: { Box: { size: 4 }, RecyclingList: { content: Cells, isHorizontal: true }, children: { Cells: { Box: } } }");
+        var list = across.Named("List").Need<RecyclingList>();
+        list.Source = new Cells();
+        list.Reload();
+        across.Tick();
+        Assert.Equal(-1.5f, list.InSight[0].Position.X, 0.01f);
+
+        across.Stroke(new(1.5f, 0), new(0.5f, 0), new(-0.5f, 0), new(-1.5f, 0));
+        across.Wait(2);
+
+        Assert.InRange(list.FirstInSight, 3, 16);
+        var first = list.FirstInSight;
+        Assert.Equal(-1.5f - (list.Position - first), list.InSight[first].Position.X, 0.01f);
+    }
+
+    [Fact]
     public void An_empty_list_makes_nothing_and_does_not_scroll()
     {
         source.CellCount = 0;

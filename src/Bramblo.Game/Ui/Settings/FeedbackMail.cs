@@ -24,6 +24,6 @@ public static partial class FeedbackMail
     /// <summary>Form encoding, with spaces as %20 since a mail program would keep a plus sign.</summary>
     public static string Escape(string text) => WebUtility.UrlEncode(text).Replace("+", "%20", StringComparison.Ordinal);
 
-    [GeneratedRegex(@"^[A-Za-z0-9._-]+@[A-Za-z0-9-]+(\.[A-Za-z0-9-]+)+$")]
+    [GeneratedRegex(@"^[A-Za-z0-9._+-]+@[A-Za-z0-9-]+(\.[A-Za-z0-9-]+)+$")]
     private static partial Regex PlainAddress();
 }

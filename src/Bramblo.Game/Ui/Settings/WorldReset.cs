@@ -5,7 +5,8 @@ namespace Bramblo.Game.Ui.Settings;
 
 /// <summary>
 /// Puts every room back as it first was and takes every figure out of every room. The player's characters, every
-/// look, the tickets and the unlocks stay. All of it is one commit, so it lands whole or not at all.
+/// look, the tickets and the unlocks stay. All of it is one commit, so it lands whole or not at all. It is asked
+/// for on the map, where no room is open to save its own model over its fresh document.
 /// </summary>
 public static class WorldReset
 {

@@ -5,7 +5,8 @@ namespace Bramblo.Game.Tests.Ui.Settings;
 public sealed class RatingTests
 {
     const string Address = "makers@example.org";
-    const string Subject = "Feedback%20Bramblo%20Nest%20World-Version%200.1.0";
+    static readonly string Subject = $"Feedback%20Bramblo%20Nest%20World-Version%20{GameSetup.Version}";
+    static readonly string Ver = GameSetup.Version.Replace(".", "", StringComparison.Ordinal);
 
     static (Play Game, Node Popup, List<string> Links) Open(string address = Address)
     {
@@ -54,7 +55,7 @@ public sealed class RatingTests
 
         Assert.True(popup.IsDestroyed);
         Assert.Equal(isHigh ? 1 : 0, game.Stage.Save.Plain.GetInt(RateUs_Control.RatedKey));
-        Assert.Equal(isHigh ? "rate_010_show" : "rate_010_rate", tracked.Single());
+        Assert.Equal(isHigh ? $"rate_{Ver}_show" : $"rate_{Ver}_rate", tracked.Single());
         Assert.Equal(isHigh ? [] : [$"mailto:{Address}?subject={Subject}&body=Please%20tell%20us%20what%20we%20can%20improve%20in%20the%20game."], links);
         Assert.False(SDKManager.THIS.isBlockRaycast);
     }
@@ -78,9 +79,26 @@ public sealed class RatingTests
     }
 
     [Fact]
+    public void The_rating_that_the_map_offers_by_itself_frees_the_world_once_it_is_closed()
+    {
+        using var game = Play.In("SelectMap").Wait(9);
+        game.Stage.Save.Plain.Set("FirstTimeBuild", 4);
+        InstanceLoading.instance.InvokeCallCheckPopupRate();
+        game.Wait(4);
+        var popup = game.Find("RatePopup");
+        Assert.True(SDKManager.THIS.isBlockRaycast);
+
+        game.Tap(popup.Find("CloseRating")!).Wait(1);
+
+        Assert.True(popup.IsDestroyed);
+        Assert.False(SDKManager.THIS.isBlockRaycast);
+    }
+
+    [Fact]
     public void The_subject_and_body_are_escaped_so_that_nothing_in_them_can_end_a_field()
     {
         Assert.Equal("a%20%2B%20b%26c%3Dd%3F%23", FeedbackMail.Escape("a + b&c=d?#"));
         Assert.StartsWith($"mailto:{Address}?subject={Subject}&body=", FeedbackMail.Link(Address));
+        Assert.StartsWith("mailto:first+games@example.org?", FeedbackMail.Link("first+games@example.org"));
     }
 }

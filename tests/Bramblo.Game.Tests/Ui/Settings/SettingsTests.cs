@@ -28,7 +28,7 @@ public sealed class SettingsTests : IDisposable
     {
         Plain.Delete("Music");
         var popup = Open();
-        var music = In(popup, "Music");
+        var music = In(popup, "MusicSwitch");
         Assert.Equal("settings/music-off", Shows(music));
 
         game.Tap(music).Wait(0.5);
@@ -47,9 +47,9 @@ public sealed class SettingsTests : IDisposable
         var town = game.Find("Map").Need<Speaker>();
         Assert.Equal(1, town.Volume);
 
-        game.Tap(In(popup, "Sound")).Wait(0.5);
+        game.Tap(In(popup, "SoundSwitch")).Wait(0.5);
 
-        Assert.Equal((0, "settings/sound-off", 0f), (Plain.GetInt("SoundFX"), Shows(In(popup, "Sound")), town.Volume));
+        Assert.Equal((0, "settings/sound-off", 0f), (Plain.GetInt("SoundFX"), Shows(In(popup, "SoundSwitch")), town.Volume));
     }
 
     [Fact]
@@ -63,13 +63,13 @@ public sealed class SettingsTests : IDisposable
         Assert.Equal("Cell 3", Framed(popup).Name);
         Assert.Equal("Русский", In(In(popup, "Cell 3"), "Name").Need<Label>().Text);
 
-        game.Tap(In(popup, "Close")).Wait(1);
+        game.Tap(In(popup, "CloseSettings")).Wait(1);
         Assert.True(popup.IsDestroyed);
         game.Restart();
         popup = Open();
         Assert.Equal("Cell 3", Framed(popup).Name);
         Assert.Equal(3, In(popup, "List").Need<RecyclingList>().FirstInSight);
-        Assert.Equal("Версия 0.1.0", In(popup, "Version").Need<Label>().Text);
+        Assert.Equal($"Версия {GameSetup.Version}", In(popup, "Version").Need<Label>().Text);
     }
 
     [Fact]
@@ -108,7 +108,7 @@ public sealed class SettingsTests : IDisposable
 
         game.Tap(In(settings, "Rate")).Wait(1);
         var rating = game.Find("RatePopup");
-        game.Tap(In(rating, "Close")).Wait(1);
+        game.Tap(In(rating, "CloseRating")).Wait(1);
         Assert.True(rating.IsDestroyed);
         Assert.True(global.isBlockRaycast);
 
