@@ -74,15 +74,3 @@ public sealed partial class SkinCustom
         button.EquipSkin();
     }
 }
-
-public static class JobFilter
-{
-    static readonly string[] JobWords = ["Student", "Teacher", "Hospital"];
-
-    public static bool IsJob(string skinName) => JobWords.Any(word => skinName.Contains(word, StringComparison.Ordinal));
-
-    /// <summary>The slot's items as the editor lists them, split into work outfits and the others; order is kept.</summary>
-    public static List<SkinList.Skin> GetListSkinOfTypeWithJobFilter(this SkinList list, SkinList.SkinType type, bool isJobBelong,
-        bool isGetNullIcon, bool isGetHidedSkin) =>
-        list.GetListSkinOfType(type, isGetNullIcon, isGetHidedSkin).FindAll(skin => IsJob(skin.skinRig) == isJobBelong);
-}

@@ -46,7 +46,10 @@ public sealed class SkinList : LookList<SkinList.Skin, SkinList.SkinType>
     /// <summary>Only the job outfits, or only the others, in catalogue order.</summary>
     public List<Skin> GetListSkinOfTypeWithJobFilter(SkinType type, bool isJobBelong, bool isGetNullIcon, bool isGetHidedSkin) =>
         GetListSkinOfType(type, isGetNullIcon, isGetHidedSkin)
-            .FindAll(skin => Jobs.Any(job => skin.skinRig.Contains(job, StringComparison.Ordinal)) == isJobBelong);
+            .FindAll(skin => IsJob(skin.skinRig) == isJobBelong);
+
+    /// <summary>A work outfit: the school's, the teachers' and the hospital's.</summary>
+    public static bool IsJob(string skinName) => Jobs.Any(job => skinName.Contains(job, StringComparison.Ordinal));
 
     private protected override SkinType SlotOf(string name) => SkinCustom.GetSkinType(name);
 

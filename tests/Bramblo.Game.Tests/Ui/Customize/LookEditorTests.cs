@@ -41,13 +41,13 @@ public sealed class LookEditorTests
         editor.Game.Wait(0.6);
         Assert.Equal((Shirt, false, true), (view.currentType, view.buttonShirt.Interactable, view.buttonShirtJob.Interactable));
         Assert.NotEmpty(editor.Cells);
-        Assert.DoesNotContain(editor.Cells, cell => JobFilter.IsJob(cell.thisSkin));
+        Assert.DoesNotContain(editor.Cells, cell => SkinList.IsJob(cell.thisSkin));
 
         editor.Tap(view.buttonShirtJob.Node).Game.Wait(0.5);
         Assert.True(IsShown(view.buttonShirt));
         Assert.Equal((Shirt, true, false), (view.currentType, view.buttonShirt.Interactable, view.buttonShirtJob.Interactable));
         Assert.NotEmpty(editor.Cells);
-        Assert.All(editor.Cells, cell => Assert.True(JobFilter.IsJob(cell.thisSkin)));
+        Assert.All(editor.Cells, cell => Assert.True(SkinList.IsJob(cell.thisSkin)));
 
         editor.Tap(view.buttonShirtCollar.Node).Game.Wait(0.5);
         Assert.Equal(Collar, view.currentType);
