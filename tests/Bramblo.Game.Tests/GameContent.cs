@@ -19,14 +19,17 @@ static class GameContent
     }
 
     /// <summary>What <c>check</c> says of the game's own content with the text added to the end of one file of <c>data/</c>.</summary>
-    public static (int Code, string Said) CheckWith(string file, string added)
+    public static (int Code, string Said) CheckWith(string file, string added) => CheckWith(file, text => text + added);
+
+    /// <summary>What <c>check</c> says of the game's own content with one file of <c>data/</c> changed.</summary>
+    public static (int Code, string Said) CheckWith(string file, Func<string, string> change)
     {
         var data = Path.Combine(Repository.Root, "data");
         var files = Directory.EnumerateFiles(data, "*", SearchOption.AllDirectories).Select(path =>
         {
             var name = Path.GetRelativePath(data, path).Replace('\\', '/');
             return name == file
-                ? ContentFile.OfText(name, File.ReadAllText(path) + added)
+                ? ContentFile.OfText(name, change(File.ReadAllText(path)))
                 : new ContentFile(name, () => File.ReadAllBytes(path));
         });
         var output = new StringWriter();

@@ -11,6 +11,9 @@ public sealed class Skin
     /// <summary>The slot of each entry, in order; a slot with variants comes once for each.</summary>
     public IEnumerable<string> Slots => Entries.Keys.Select(key => key.Slot);
 
+    /// <summary>Each drawing it shows, once, in the order they were given.</summary>
+    public IEnumerable<Drawing> Drawings => Entries.Values.Select(entry => entry.Drawing).OfType<Drawing>().Distinct();
+
     /// <summary>Where two have the same entry, the later one's drawing takes the earlier one's place.</summary>
     public static Skin Combine(params IEnumerable<Skin> skins)
     {

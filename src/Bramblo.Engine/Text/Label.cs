@@ -8,6 +8,12 @@ public sealed class Label : Visual, ICanvasWork
     // Marks above and below can reach out of their line by this share of the size.
     const float Overhang = 0.25f;
 
+    // A word that must shrink below this share of its size to fit its box is too small to read.
+    const float Readable = 0.6f;
+
+    // What a parameter is taken to say when the check tries a word in its box.
+    const string SampleParameter = "000";
+
     [ThreadStatic] static SKPaint? paint;
 
     readonly Dictionary<string, string> parameters = [];
@@ -65,9 +71,44 @@ public sealed class Label : Visual, ICanvasWork
 
     public override void Check(Inspection inspection)
     {
-        if (Word is not null) Words.Check(inspection, Word);
-        else if (WordTable.Unprintable(Text, inspection.Library) is var letters)
+        if (Word is not null)
+        {
+            CheckWord(inspection, Word);
+            return;
+        }
+        if (WordTable.Unprintable(Text, inspection.Library) is var letters)
             inspection.Require(letters == "", $"no font has '{letters}'");
+        // Children read in eleven languages: what a label shows from its content must be a word.
+        inspection.Require(!Text.Any(char.IsLetter), $"the label shows '{Text}', which is no word");
+    }
+
+    /// <summary>Every language has the word, and it fits the box at a size that can still be read.</summary>
+    void CheckWord(Inspection inspection, string word)
+    {
+        var library = inspection.Library;
+        var languages = library.Names<WordTable>().Select(library.Get<WordTable>).ToList();
+        if (languages.All(language => language[word] is null))
+        {
+            Words.Check(inspection, word);
+            return;
+        }
+        var box = Box.AreaOf(Node);
+        foreach (var language in languages)
+        {
+            if (language[word] is not { } text)
+            {
+                inspection.Require(false, $"the word '{word}' is missing in {language.Name}");
+                continue;
+            }
+            if (box is null) continue;
+            var sample = WordTable.Parameter.Replace(text, SampleParameter);
+            var block = new TextBlock(new TextBlock.Request(sample, Size, box, Align, Wraps, Shrinks), library);
+            if (!Shrinks)
+                inspection.Require(box.Value.Join(block.Area) == box.Value, $"in {language.Name} the word '{word}' overflows its box");
+            else
+                inspection.Require(block.Size >= Size * Readable,
+                    $"in {language.Name} the word '{word}' must shrink to {100 * block.Size / Size:0}% of its size to fit its box");
+        }
     }
 
     void ICanvasWork.Paint(SKCanvas canvas, SKColor tint)

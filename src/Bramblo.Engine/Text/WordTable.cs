@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.RegularExpressions;
 
 namespace Bramblo.Engine.Text;
@@ -15,6 +16,7 @@ sealed partial class WordTable : IContent<WordTable>
     WordTable(Library library, IReadOnlyList<ContentFile> files)
     {
         this.library = library;
+        Name = files[0].Name;
         place = new Place(files[0].Path, 1);
         var reader = new Reader(library);
         foreach (var file in files)
@@ -29,6 +31,9 @@ sealed partial class WordTable : IContent<WordTable>
     }
 
     public static string Noun => "language";
+
+    /// <summary>The language, in English.</summary>
+    public string Name { get; }
 
     [GeneratedRegex(@"\{(\w+)\}")]
     public static partial Regex Parameter { get; }
@@ -55,11 +60,16 @@ sealed partial class WordTable : IContent<WordTable>
         {
             if (Unprintable(text, library) is not "" and var letters)
                 library.Problems.Add(at, $"no font has '{letters}'");
+            if (BreaksOffAMark(text))
+                library.Problems.Add(at, "a line may not break between a letter and its mark: move the \\u200B");
             var model = library.Find<WordTable>(Words.Fallback)?[key];
             if (model is not null && !ParametersOf(model).SetEquals(ParametersOf(text)))
                 library.Problems.Add(at, $"expected the same parameters as in '{model}'");
         }
     }
+
+    static bool BreaksOffAMark(string text) => text.Zip(text.Skip(1)).Any(pair =>
+        pair.First == LineBreaks.ZeroWidthSpace && CharUnicodeInfo.GetUnicodeCategory(pair.Second) == UnicodeCategory.NonSpacingMark);
 
     static HashSet<string> ParametersOf(string text) => [.. Parameter.Matches(text).Select(match => match.Value)];
 }

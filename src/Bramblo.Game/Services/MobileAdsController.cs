@@ -1,4 +1,5 @@
 using Bramblo.Game.Characters;
+using Bramblo.Game.Characters.Looks;
 using Bramblo.Game.Ui.Customize.Carousel;
 
 namespace Bramblo.Game.Services;
@@ -52,6 +53,7 @@ public sealed class MobileAdsController : Survivor<MobileAdsController>
         InstanceLoading.instance.CallEventTracking("ad_video_reward");
         if (rewardedAdType == RewardAdsType.UnlockAnimation) SceneSocialControl.Present?.emoControlView?.UnlockEmo();
         else if (rewardedAdType == RewardAdsType.UnlockSlot) currentCharacterBtn?.UnlockSlotAfterAds();
+        else if (rewardedAdType == RewardAdsType.UnlockSkin) SkinCustom.instance.UnlockAfterRewardAds();
     }
 
     public void RecommendTickets(Drawing? icon) => TicketsRecommended.Raise(icon);

@@ -29,8 +29,7 @@ public sealed partial class CatalogueTests : IDisposable
         var listed = Catalogue.skinList.Select(skin => skin.skinRig).ToList();
 
         Assert.Equal(listed.Distinct(), listed);
-        Assert.All(listed, name => Assert.True(RigSkins.ContainsKey(name), name));
-        Assert.Equal(RigSkins.Keys.Where(name => !PatternVariant().IsMatch(name)).Order(), listed.Order());
+        Assert.Equal(RigSkins.Keys.Where(name => !PatternVariant().IsMatch(name) && name != "Body/Body").Order(), listed.Order());
         Assert.All(Catalogue.skinList.Where(skin => skin.skinRig.Contains("_Fill", StringComparison.Ordinal)), skin =>
         {
             Assert.True(skin.isColorable, skin.skinRig);
@@ -40,9 +39,9 @@ public sealed partial class CatalogueTests : IDisposable
     }
 
     [Fact]
-    public void The_editor_offers_the_tinted_body_alone_and_free_items_for_every_slot_a_random_look_fills()
+    public void The_editor_offers_no_body_but_tones_and_free_items_for_every_slot_a_random_look_fills()
     {
-        Assert.Equal(["Body/Body"], Catalogue.GetListSkinOfType(SkinType.Skin, false, false).Select(skin => skin.skinRig));
+        Assert.Empty(Catalogue.GetListSkinOfType(SkinType.Skin, false, false));
         Assert.Contains(Catalogue.GetListSkinOfType(SkinType.Skin, false, true), skin => skin.skinRig == "Body/Cocoa");
 
         SkinType[] filled = [SkinType.Eye, SkinType.Eyebrow, SkinType.Mouth, SkinType.Cheek, SkinType.HairBack,
@@ -52,6 +51,47 @@ public sealed partial class CatalogueTests : IDisposable
             Assert.Contains(Catalogue.GetListSkinOfType(type, false, false), skin => skin.condition == ""));
         Assert.All(Catalogue.skinList.Where(skin => skin.skinRig.Contains("MakeupStore", StringComparison.Ordinal)
             || skin.skinRig.Contains("MakupStore", StringComparison.Ordinal)), skin => Assert.True(skin.isHide, skin.skinRig));
+        Assert.Equal(["Shirt/Shirt_Teacher1", "Shirt/Shirt_Hospital1", "Shirt/Shirt_Hospital2"],
+            Catalogue.GetListSkinOfTypeWithJobFilter(SkinType.Shirt, true, false, false).Select(skin => skin.skinRig));
+        Assert.DoesNotContain(Catalogue.GetListSkinOfTypeWithJobFilter(SkinType.Shirt, false, false, false),
+            skin => skin.skinRig.Contains("Teacher", StringComparison.Ordinal));
+    }
+
+    /// <summary>
+    /// Both catalogues were written by hand before they were built from the rigs; the built ones say the same of
+    /// every item, in the same order, but leave out the white body. Items drawn since come in besides.
+    /// </summary>
+    [Fact]
+    public void The_built_catalogues_say_what_the_hand_written_ones_said_of_every_item()
+    {
+        var written = Repository.Library.Parse(ContentFile.OfText("written.yaml",
+            File.ReadAllText(Path.Combine(Repository.Root, "tests", "Bramblo.Game.Tests", "Characters", "Catalogues", "written.yaml"))));
+        var reader = new Reader(Repository.Library);
+        var characters = reader.Read<List<SkinList.Skin>>(written["skinList"]!)!;
+        var pets = reader.Read<List<PetSkinList.PetSkin>>(written["petSkinList"]!)!;
+
+        AssertSaysTheSame(characters.FindAll(skin => skin.skinRig != "Body/Body"), Catalogue.skinList);
+        AssertSaysTheSame(pets, SkinCustom.instance.petSkinList.skinList);
+        Assert.Null(SkinCustom.instance.GetSkin("Body/Body"));
+        Assert.Equal((227, 48), (characters.Count, pets.Count));
+    }
+
+    static void AssertSaysTheSame<TSlot>(IEnumerable<LookItem<TSlot>> written, IEnumerable<LookItem<TSlot>> built) where TSlot : struct, Enum
+    {
+        static string Said(LookItem<TSlot> item) =>
+            $"{item.type} {item.isColorable} {item.isHide} {item.skinRig} {item.icon?.Name} {item.outsideIcon?.Name} '{item.condition}'";
+        var names = written.Select(item => item.skinRig).ToHashSet();
+        Assert.Equal(written.Select(Said), built.Where(item => names.Contains(item.skinRig)).Select(Said));
+    }
+
+    [Fact]
+    public void Check_finds_a_listed_name_that_is_no_item()
+    {
+        var (code, said) = GameContent.CheckWith("Characters/looks.shapes.yaml",
+            text => text.Replace("listDaily2: [Mouth/Mouth1,", "listDaily2: [Mouth/Mouht1,", StringComparison.Ordinal));
+
+        Assert.Equal(1, code);
+        Assert.Contains("'Mouth/Mouht1' is listed as 'Daily2', but 'Character' offers no such item; did you mean 'Mouth/Mouth1'?", said);
     }
 
     [Fact]

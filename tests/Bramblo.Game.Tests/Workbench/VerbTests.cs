@@ -60,6 +60,14 @@ public sealed class VerbTests : IDisposable
     }
 
     [Fact]
+    public void A_sheet_of_the_pets_catalogue_gives_each_of_its_six_slots_a_row()
+    {
+        Assert.Equal(0, Run("sheet looks:Pet ~pets.png"));
+
+        Assert.InRange(HeightOf("pets"), 6 * 80, 6 * 200);
+    }
+
+    [Fact]
     public void Check_lists_what_the_reader_and_the_components_find_and_play_fails_on_it()
     {
         var scene = ContentFile.OfText("DevDrag.scene.yaml", "children:\n  A: { TestLoadAddress: }\n  B: { Sprit: }");

@@ -10,7 +10,7 @@ static class Exhibits
     {
         new Node(game.Stage, "Camera").Add(new Camera { Background = Color.Clear });
         return Family(what, game.Stage.Library).Concat(Folder(what, game))
-            .Concat(RigFrames.Of(what, game, show ?? new RigShow()));
+            .Concat(RigFrames.Of(what, game, show ?? new RigShow())).Concat(LookIcons.Of(what, game));
     }
 
     public static IEnumerable<string> Subjects(Library library) => library.Files(".svg").Select(file => file.Name);

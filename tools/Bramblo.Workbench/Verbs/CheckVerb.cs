@@ -15,6 +15,8 @@ sealed class CheckVerb : Verb
         library.ReadAll();
 
         using var stage = new Stage(library, SaveFile.InMemory(), new StageOptions { Seed = options.Seed });
+        // Boxes that stretch with the view are smallest in the narrowest, where every word must still fit its label.
+        stage.View.Resize(View.NarrowestRatio);
         HashSet<string> made = [];
         HashSet<ID> fixtures = [];
         var templates = Inspect<Template>(stage, made, _ => { });

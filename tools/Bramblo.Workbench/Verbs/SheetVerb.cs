@@ -9,6 +9,7 @@ sealed class SheetVerb : Verb
     protected override string Usage => "sheet WHAT OUT.png [--wears LOOK] [--pose ANIMS] [--sizes SCALES]";
 
     protected override string Purpose => "A labelled contact sheet of an art family, a data folder's templates, "
+        + "the icons of the characters' catalogue (looks) or the pets' (looks:Pet), "
         + "frames of rig:NAME's animations or each skin of skins:NAME/Folder, worn over LOOK (skins joined by +), "
         + "only those animations or each skin held in them, at each of those scales (e.g. 0.9+1+1.1).";
 

@@ -1,7 +1,7 @@
 namespace Bramblo.Game.Characters.Looks;
 
 /// <summary>Every item a pet can wear, and the fur of each of the player's pets.</summary>
-public sealed class PetSkinList : Component
+public sealed class PetSkinList : LookList<PetSkinList.PetSkin, PetSkinList.SkinType>
 {
     /// <summary>The seven slots of a pet's look. A member's number is its slot index in every array and saved key.</summary>
     public enum SkinType { Skin, Shirt, Necklace, Shoes, Hat, Glasses, ItemBack }
@@ -14,32 +14,25 @@ public sealed class PetSkinList : Component
     /// <summary>One item of the pet catalogue.</summary>
     public sealed class PetSkin : LookItem<SkinType>;
 
-    public required RigData skeletonData;
-
-    public List<PetSkin> skinList = [];
-
     /// <summary>The fur of pet 0, 1 and on.</summary>
     public string[] listFurSkinPet = [];
 
     /// <summary>The looks of pets 100, 101 and on: their seven slots, fur first.</summary>
     public NPCCostumeData[] npcListPet = [];
 
-    public List<PetSkin> GetListSkinOfType(SkinType type, bool isGetNullIcon, bool isGetHidedSkin) =>
-        skinList.OfType(type, isGetNullIcon, isGetHidedSkin);
-
     /// <summary>A fur below the cats' count, or one the table does not have, is a cat's.</summary>
     public bool IsCatFur(string fur) => Array.IndexOf(listFurSkinPet, fur) is var index && index < CatCount;
 
+    private protected override SkinType SlotOf(string name) => SkinCustom.GetPetSkinType(name);
+
+    /// <summary>A fur is no garment: each pet has its own, from <see cref="listFurSkinPet"/>.</summary>
+    private protected override bool IsListed(string name) => SlotOf(name) != SkinType.Skin;
+
     public override void Check(Inspection inspection)
     {
+        base.Check(inspection);
         inspection.Require(listFurSkinPet.Length == PetCount, $"the fur table needs one fur for each of the {PetCount} pets");
         foreach (var fur in listFurSkinPet) NeedsSkin(inspection, fur);
-        foreach (var skin in skinList)
-        {
-            inspection.Require(SkinCustom.GetPetSkinType(skin.skinRig) == skin.type,
-                $"the name '{skin.skinRig}' does not tell the pet's slot {skin.type}");
-            NeedsSkin(inspection, skin.skinRig);
-        }
         foreach (var preset in npcListPet)
         {
             inspection.Require(preset.skinSlots.Length == SlotCount, $"a preset pet's look needs {SlotCount} slots");
@@ -52,7 +45,4 @@ public sealed class PetSkinList : Component
             }
         }
     }
-
-    internal void NeedsSkin(Inspection inspection, string name) =>
-        inspection.Require(name == "" || skeletonData.Skins.ContainsKey(name), $"the rig '{skeletonData}' has no skin '{name}'");
 }

@@ -15,6 +15,8 @@ public sealed partial class SkinCustom
     /// <summary>The item button whose unlock is under way. A second request replaces it.</summary>
     public ButtonSkinEquip? currentSkinButton { get => field.OrNone(); set; }
 
+    public static void UnsetSkin(CharacterBase character, string skinName) => character.skinHandle.Equip("", GetSkinType(skinName));
+
     public static void SetSkinColor(CharacterBase character, int colorIndex, SkinList.SkinType type) =>
         character.skinHandle.ChangeColor(colorIndex, type);
 
