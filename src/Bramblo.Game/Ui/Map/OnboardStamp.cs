@@ -35,6 +35,16 @@ public class OnboardStamp : NewStamp
         After(timeDelay, ActiveButton);
     }
 
+    /// <summary>A child who finds the button by itself needs the hand no more.</summary>
+    public void ButtonFound()
+    {
+        if (isClicked) return;
+        isClicked = true;
+        Preferences.Set(pref, 1);
+        PlayState("off", loop: false);
+        After(timeDelay, Node.Hide);
+    }
+
     public void ActiveButton()
     {
         Node.Hide();
@@ -59,6 +69,12 @@ public class OnboardStamp : NewStamp
         inspection.Require(Figure is not null, "a pointing stamp needs its figure");
         inspection.NeedsAnimations(anim, "on", "idle", "off");
         if (anim is null) foreach (var state in (string[])["on", "idle", "off"]) anim2?.Needs(inspection, state);
+    }
+
+    protected override void Created()
+    {
+        base.Created();
+        targetButton.Clicked.Add(this, ButtonFound);
     }
 
     protected override void Shown()

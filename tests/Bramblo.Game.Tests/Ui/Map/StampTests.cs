@@ -66,6 +66,21 @@ public sealed class StampTests
         Assert.Empty(game.All<OnboardStampInsideGame>());
     }
 
+    [Fact]
+    public void A_child_who_taps_the_button_itself_is_shown_the_way_no_more()
+    {
+        using var game = Play.In("GameRoom1");
+        game.Open("GameRoom1").Wait(2.5);
+        Assert.True(game.Find<OnboardStampInsideGame>().anim!.Node.IsShown);
+
+        game.Tap("Friends").Wait(1.5);
+        Assert.True(game.Find("ContactList").IsShown);
+        Assert.Empty(game.All<OnboardStampInsideGame>());
+
+        game.Restart();
+        Assert.Empty(game.All<OnboardStampInsideGame>());
+    }
+
     [Theory]
     [InlineData(null, false)]
     [InlineData(0, true)]
