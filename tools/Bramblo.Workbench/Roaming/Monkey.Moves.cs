@@ -22,15 +22,11 @@ public sealed partial class Monkey
         if (!game.Stage.Scenes.IsChanging && SDKManager.Present?.isBlockRaycast.IsSet == true && roll < 90
             && InFront(ButtonNodes(game, toPress: true)) is { Count: > 0 } panel)
         {
-            // Now and then a pause, as a child's: a button pressed within a quarter second of another is refused, so
-            // a monkey that never paused could tap a pop-up's close button for ever in vain.
-            if (roll < 30)
-            {
-                Do(game, $"wait {Seconds(dice.Whole(18, 40))}");
-                return;
-            }
             var button = dice.Pick(panel);
             Do(game, $"tap {game.NameOf(button)}");
+            // Mostly a pause after, as a child's: a button pressed within a quarter second of another is refused, so a
+            // monkey that never paused could tap a pop-up's close button for ever in vain.
+            if (roll < 65) Do(game, $"wait {Seconds(dice.Whole(18, 40))}");
             if (button.Name != "Yes" || button.Above<ResetWorldCanvas>() is null) return;
             // A world put back as it first was is a new world to count, once the button has done its work.
             Do(game, "wait 0.5");
