@@ -1,5 +1,6 @@
 using Bramblo.Game.Characters.Looks;
 using Bramblo.Game.Ui.Customize;
+using Bramblo.Game.Ui.Shell;
 using static Bramblo.Game.Characters.Looks.SkinList.SkinType;
 
 namespace Bramblo.Game.Tests.Ui.Customize;
@@ -166,5 +167,28 @@ public sealed class LookEditorTests
         var worn = editor.Cell(cell => cell.thisSkin == hats[4].skinRig).Node;
         var top = grid.Node.ToLocal(worn.ToWorld(new Vector2(0, Box.AreaOf(worn)!.Value.Top))).Y;
         Assert.Equal(grid.Node.Need<Box>().Area.Top - 0.3f, top, 0.01f);
+    }
+
+    [Fact]
+    public void A_new_tab_wears_its_new_mark_until_it_is_first_tapped_and_never_again()
+    {
+        using var editor = new Editor();
+        var game = editor.Game;
+        var wings = game.Find("Wings");
+        var mark = wings.Find("New")!;
+        Assert.True(mark.IsShown);
+
+        var bar = wings.Above<ScrollSnap>()!;
+        // The bar pages along until the tab is in its window.
+        while (!bar.Node.Need<Box>().Area.Grown(-0.6f).Contains(wings.Position) && bar.index < bar.maxIndex - 1)
+            game.Tap("Next").Wait(0.6);
+        editor.Tap(wings);
+
+        Assert.Equal(SkinList.SkinType.ItemBack, editor.View.currentType);
+        Assert.False(mark.IsShown);
+        Assert.Equal(1, editor.Plain.GetInt("NewLookWings"));
+        editor.View.ReCheckAllNewStamp();
+        Assert.False(mark.IsShown);
+        Assert.True(game.Find("Stickers").Find("New")!.IsShown);
     }
 }

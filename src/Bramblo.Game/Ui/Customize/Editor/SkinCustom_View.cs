@@ -1,6 +1,7 @@
 using Bramblo.Game.Characters;
 using Bramblo.Game.Characters.Looks;
 using Bramblo.Game.Characters.Pets;
+using Bramblo.Game.Ui.Map;
 
 namespace Bramblo.Game.Ui.Customize;
 
@@ -28,6 +29,9 @@ public sealed partial class SkinCustom_View : Component
 
     public required Button backButton, randomButton;
 
+    /// <summary>The "new" marks on tabs whose looks are new, each gone once its tab is first tapped.</summary>
+    public NewStamp[] newStamps = [];
+
     public static SkinCustom_View instance => Present.Value.OrNone()
         ?? throw new InvalidOperationException("This scene has no look editor.");
 
@@ -52,6 +56,12 @@ public sealed partial class SkinCustom_View : Component
         petDefault.Node.Parent?.Show();
         characterDefault.Node.Show(!isPet);
         petDefault.Node.Show(isPet);
+    }
+
+    /// <summary>Asked again when packs come to be owned while the editor is up.</summary>
+    public void ReCheckAllNewStamp()
+    {
+        foreach (var stamp in newStamps) stamp.OrNone()?.ShowIfNew();
     }
 
     public void SetUpEditor()
