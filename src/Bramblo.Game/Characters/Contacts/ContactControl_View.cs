@@ -1,4 +1,5 @@
 using Bramblo.Game.Characters.Looks;
+using Bramblo.Game.Ui.Customize;
 
 namespace Bramblo.Game.Characters.Contacts;
 
@@ -9,7 +10,6 @@ namespace Bramblo.Game.Characters.Contacts;
 public sealed class ContactControl_View : Component
 {
     const int OwnSlots = 100, PetSlots = 20;
-    public const string CreatedKey = "CreatedCharacter_";
 
     public required Template buttonContact;
     public Template? buttonAdd;
@@ -29,7 +29,7 @@ public sealed class ContactControl_View : Component
         else
         {
             var plain = Stage.Save.Plain;
-            Fill(myContactContent, [.. Enumerable.Range(0, OwnSlots).Where(id => plain.GetInt(CreatedKey + id) > 0)], buttonAdd);
+            Fill(myContactContent, [.. Enumerable.Range(0, OwnSlots).Where(id => MultiCharacterSelection.IsCreated(plain, id))], buttonAdd);
             if (randomContactContent is not null) Fill(randomContactContent, Neighbours(), add: null);
         }
     }
