@@ -1,4 +1,5 @@
 using Bramblo.Game;
+using Bramblo.Game.Services.Platform;
 using Bramblo.Workbench.Pictures;
 using SkiaSharp;
 
@@ -131,6 +132,7 @@ public sealed partial class Play : IDisposable
         };
         var (library, save) = (options.Library, options.OpenSave(folder));
         Stage = scene is null ? new Stage(library, save, outside) : GameSetup.Start(library, save, outside, scene);
+        if (options.Services is { } services) GameServices.Use(services());
         isOpen = true;
         Stage.View.Resize(options.Ratio);
         return Settle();

@@ -1,3 +1,5 @@
+using Bramblo.Game.Services.Platform;
+
 namespace Bramblo.Workbench.Driver;
 
 public sealed record PlayOptions
@@ -25,4 +27,7 @@ public sealed record PlayOptions
 
     /// <summary>Takes the links that the game hands out. Without one, none is taken.</summary>
     public Func<string, bool>? OpenLink { get; init; }
+
+    /// <summary>Makes the outside services for each start. Without it the game has its built-in ones.</summary>
+    public Func<GameServices>? Services { get; init; }
 }

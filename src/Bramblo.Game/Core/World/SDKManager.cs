@@ -13,9 +13,6 @@ public sealed partial class SDKManager : Survivor<SDKManager>
 
     public bool isSummerEvent, isHalloweenEvent, isChrismasEvent;
 
-    /// <summary>The lunar new year's season, while its decorations are out.</summary>
-    public bool tetHoliday = true;
-
     /// <summary>The scene change is a floor change, so the next room opens at its stairs.</summary>
     public bool moveCameraToStartPos;
 
