@@ -33,7 +33,7 @@ public sealed class RateUs_Control : ClosingPopup
         var tracking = InstanceLoading.instance;
         if (starLevel >= LowestHigh)
         {
-            // The store's review comes with the review service; until then a high rating is only remembered.
+            AppRating.Present?.RateAndReview();
             tracking.CallEventTracking("rate_[ver]_show");
             Stage.Save.Plain.Set(RatedKey, 1);
             Stage.Save.Plain.Commit();

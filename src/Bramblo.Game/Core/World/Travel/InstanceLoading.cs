@@ -37,6 +37,7 @@ public sealed class InstanceLoading : Survivor<InstanceLoading>
         var name = log.Replace("[ver]", version);
         Log.Info($"Track: {name}");
         Tracked.Raise(name);
+        RemoteSettingsController.Present?.LogEventWithString(name);
     }
 
     public void InvokeCallCheckPopupRate() => After(3, CallCheckPopupRate);

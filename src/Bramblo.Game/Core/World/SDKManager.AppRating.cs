@@ -1,0 +1,6 @@
+namespace Bramblo.Game.Core.World;
+
+public sealed partial class SDKManager
+{
+    public static AppRating appRating => AppRating.instance;
+}
