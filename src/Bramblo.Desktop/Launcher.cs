@@ -1,6 +1,9 @@
 using Bramblo.Desktop.Devices;
+using Bramblo.Desktop.Services;
 using Bramblo.Desktop.Windowing;
 using Bramblo.Game;
+using Bramblo.Game.Services;
+using Bramblo.Game.Services.Platform;
 using static System.Environment;
 
 namespace Bramblo.Desktop;
@@ -31,8 +34,11 @@ static class Launcher
 
         List<string> notes = [];
         var settings = PlayerSettings.Read(folder, notes.Add);
+        using var services = DesktopServices.Make(folder, settings, library, Tell);
         using (var stage = GameSetup.Start(library, save, Options(settings), arguments.Scene))
         {
+            GameServices.Use(services.Game);
+            if (services.Reachability is { } isReachable) Reachability.AskWith(isReachable);
             foreach (var note in notes) stage.Log.Error(note);
             stage.Log.Info($"Drawing with {(window.Screen is OpenGlScreen ? "OpenGL" : "software")}.");
             using var sound = new SoundDevice(Mixer.SampleRate, stage.Mixer.Fill);
@@ -51,4 +57,7 @@ static class Launcher
         OpenLink = LinkOpener.Open,
         WriteLog = (level, line) => Console.Error.WriteLine($"{level}: {line}"),
     };
+
+    // The services answer on their own threads, and what they have to say is worth saying while the log is off.
+    static void Tell(string line) => Console.Error.WriteLine($"{LogLevel.Error}: {line}");
 }
