@@ -38,7 +38,7 @@ sealed class DesktopServices : IDisposable
             Attribution = record,
             DeviceId = InstallationId.Read(folder, tell),
             Reminders = reminders,
-            RemoteConfig = remote == "" ? new ShippedRemoteConfig(library) : new FileOrWebRemoteConfig(remote, web),
+            RemoteConfig = Remote(remote, web, library, tell),
             WebClock = clock == "" ? new LocalClock() : Clock(clock, web, tell),
         };
         string[] addresses = [.. new[] { remote, clock }.Where(ServiceSettings.IsWebAddress)];
@@ -51,6 +51,15 @@ sealed class DesktopServices : IDisposable
     public void Dispose()
     {
         foreach (var each in owned) each.Dispose();
+    }
+
+    static IRemoteConfig Remote(string address, WebAsk web, Library library, Action<string> tell)
+    {
+        if (address == "") return new ShippedRemoteConfig(library);
+        var isOther = Uri.TryCreate(address, UriKind.Absolute, out var uri) && !uri.IsFile && !ServiceSettings.IsWebAddress(address);
+        if (!isOther) return new FileOrWebRemoteConfig(address, web);
+        tell($"The remote settings address '{address}' is neither an http(s) address nor a file, so the game's own are used.");
+        return new ShippedRemoteConfig(library);
     }
 
     static IWebClock Clock(string address, WebAsk web, Action<string> tell)

@@ -22,6 +22,8 @@ sealed class WebAsk(TimeSpan timeout) : IDisposable
     public async Task<string> Text(string address, CancellationToken cancel) =>
         await Ask(address, HttpMethod.Get, cancel, async (answer, within) =>
         {
+            if (!answer.IsSuccessStatusCode)
+                throw new WebAskException($"{address} answered {(int)answer.StatusCode} {answer.ReasonPhrase}");
             if (answer.Content.Headers.ContentLength > MostBytes) throw TooBig(address);
             await using var body = await answer.Content.ReadAsStreamAsync(within);
             var bytes = new byte[MostBytes + 1];
@@ -31,7 +33,7 @@ sealed class WebAsk(TimeSpan timeout) : IDisposable
             return System.Text.Encoding.UTF8.GetString(bytes, 0, read);
         });
 
-    /// <summary>The answer's Date header, or none when it has none.</summary>
+    /// <summary>The answer's Date header, or none when it has none. An error answer still says what day it is.</summary>
     public Task<DateTimeOffset?> Date(string address, CancellationToken cancel) =>
         Ask(address, HttpMethod.Head, cancel, (answer, _) => Task.FromResult(answer.Headers.Date));
 
@@ -44,8 +46,6 @@ sealed class WebAsk(TimeSpan timeout) : IDisposable
         try
         {
             using var answer = await client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, limit.Token);
-            if (!answer.IsSuccessStatusCode)
-                throw new WebAskException($"{address} answered {(int)answer.StatusCode} {answer.ReasonPhrase}");
             return await read(answer, limit.Token);
         }
         catch (OperationCanceledException) when (!cancel.IsCancellationRequested)

@@ -40,11 +40,13 @@ public sealed class DesktopServicesTests : IDisposable
     [Theory]
     [InlineData(ServiceSettings.AnalyticsCap, "lots", "not a whole number")]
     [InlineData(ServiceSettings.Clock, "ftp://clock.example.org", "not an http(s) address")]
+    [InlineData(ServiceSettings.RemoteSettings, "ftp://settings.example.org/seasons.json", "neither an http(s) address nor a file")]
     public void A_wrong_setting_is_said_and_its_default_used(string key, string value, string said)
     {
         using var services = Make(new() { [key] = value });
 
         Assert.Contains(told, line => line.Contains(said, StringComparison.Ordinal));
         Assert.IsType<LocalClock>(services.Game.WebClock);
+        Assert.IsType<ShippedRemoteConfig>(services.Game.RemoteConfig);
     }
 }

@@ -79,9 +79,12 @@ public sealed class WebServicesTests
     [Theory]
     [InlineData("Date: Thu, 24 Dec 2026 08:30:00 GMT\r\n", "2026-12-24T08:30:00+00:00")]
     [InlineData("", null)]
-    public async Task The_seasons_date_is_the_servers_date_header(string header, string? expected)
+    [InlineData("Date: Thu, 24 Dec 2026 08:30:00 GMT\r\n", "2026-12-24T08:30:00+00:00", "HTTP/1.1 405 Method Not Allowed")]
+    public async Task The_seasons_date_is_the_servers_date_header_whatever_its_status(string header, string? expected, string? status = null)
     {
-        using var server = new LoopbackServer(() => LoopbackServer.Ok("", header));
+        var answer = LoopbackServer.Ok("", header);
+        if (status is not null) answer = status + answer[answer.IndexOf('\r', StringComparison.Ordinal)..];
+        using var server = new LoopbackServer(() => answer);
         using var web = new WebAsk(Timeout);
         List<string> told = [];
 
