@@ -58,6 +58,13 @@ public sealed class RemoteSettingsController : Survivor<RemoteSettingsController
         if (isAnalyticsInitialised) services.Analytics.Log(eventName);
     }
 
+    /// <summary>The settings the game ships with are read on every machine without a server, so they must read.</summary>
+    public override void Check(Inspection inspection)
+    {
+        var fetch = new ShippedRemoteConfig(inspection.Library).Fetch(CancellationToken.None);
+        inspection.Require(fetch.IsCompletedSuccessfully, $"the shipped remote settings do not read: {fetch.Exception?.InnerException?.Message}");
+    }
+
     protected override void FirstTick()
     {
         services = GameServices.Present;

@@ -108,4 +108,13 @@ public sealed class RemoteSettingsTests
         Assert.True(RemoteSettingsController.instance.tetHoliday);
         Assert.Equal("DayOpenedDailyReward", SDKManager.THIS.Pref_DayOpenedDailyReward());
     }
+
+    [Fact]
+    public void Check_names_shipped_settings_that_do_not_read()
+    {
+        var (code, said) = GameContent.CheckWith(ShippedRemoteConfig.FilePath, _ => """{ "isChrismasEvent": """);
+
+        Assert.Equal(1, code);
+        Assert.Contains("the shipped remote settings do not read: the remote settings are not JSON", said, StringComparison.Ordinal);
+    }
 }
