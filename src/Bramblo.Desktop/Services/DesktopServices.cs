@@ -24,14 +24,12 @@ sealed class DesktopServices : IDisposable
         string folder, IReadOnlyDictionary<string, string> settings, Library library, Action<string> tell, TimeSpan? timeout = null)
     {
         string Setting(string key) => settings.GetValueOrDefault(key, "").Trim();
+        var (remote, clock) = (Setting(ServiceSettings.RemoteSettings), Setting(ServiceSettings.Clock));
+        var environment = Setting(ServiceSettings.AttributionEnvironment);
         var web = new WebAsk(timeout ?? WebAsk.DefaultTimeout);
         var record = new JsonLinesRecord(folder, Cap(Setting(ServiceSettings.AnalyticsCap), tell),
-            Setting(ServiceSettings.AttributionToken), Setting(ServiceSettings.AttributionEnvironment) is { Length: > 0 } environment ? environment : "sandbox",
-            () => DateTimeOffset.Now, tell);
-        var notifier = NotifySend.Find();
-        if (notifier is null) tell("This desktop has no notify-send, so reminders that fall due are not shown.");
-        var reminders = new DesktopReminders(() => DateTimeOffset.Now, notifier is null ? (_, _) => { } : NotifySend.Shower(notifier, tell));
-        var (remote, clock) = (Setting(ServiceSettings.RemoteSettings), Setting(ServiceSettings.Clock));
+            Setting(ServiceSettings.AttributionToken), environment == "" ? "sandbox" : environment, () => DateTimeOffset.Now, tell);
+        var reminders = new DesktopReminders(() => DateTimeOffset.Now, Shower(tell));
         var game = new GameServices
         {
             Analytics = record,
@@ -42,15 +40,21 @@ sealed class DesktopServices : IDisposable
             WebClock = clock == "" ? new LocalClock() : Clock(clock, web, tell),
         };
         string[] addresses = [.. new[] { remote, clock }.Where(ServiceSettings.IsWebAddress)];
-        var network = addresses.Length == 0 ? null : new NetworkWatch();
-        var services = new DesktopServices(game, network is null ? null : () => network.IsUp || addresses.All(IsLoopback));
-        services.owned.AddRange([web, reminders, .. network is null ? Array.Empty<IDisposable>() : [network]]);
-        return services;
+        if (addresses.Length == 0) return new DesktopServices(game, null) { owned = { web, reminders } };
+        var network = new NetworkWatch();
+        return new DesktopServices(game, () => network.IsUp || addresses.All(IsLoopback)) { owned = { web, reminders, network } };
     }
 
     public void Dispose()
     {
         foreach (var each in owned) each.Dispose();
+    }
+
+    static Action<Reminder, string> Shower(Action<string> tell)
+    {
+        if (NotifySend.Find() is { } program) return NotifySend.Shower(program, tell);
+        if (OperatingSystem.IsLinux()) tell("This desktop has no notify-send, so reminders that fall due are not shown.");
+        return (_, _) => { };
     }
 
     static IRemoteConfig Remote(string address, WebAsk web, Library library, Action<string> tell)
