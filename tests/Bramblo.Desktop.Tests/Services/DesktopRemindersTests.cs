@@ -41,4 +41,28 @@ public sealed class DesktopRemindersTests
         Assert.False(start.UseShellExecute);
         Assert.Equal(["--app-name", "Reminders", "--", "-u critical; rm -rf ~", "Your House is ready to decorate! Go Play!"], start.ArgumentList);
     }
+
+    [Fact]
+    public void A_due_reminder_starts_the_notifier_with_its_words_whole()
+    {
+        if (!OperatingSystem.IsLinux()) return;
+        var folder = Directory.CreateTempSubdirectory("bramblo-notify-");
+        try
+        {
+            var (program, heard) = (Path.Combine(folder.FullName, "notify-send"), Path.Combine(folder.FullName, "heard"));
+            File.WriteAllText(program, $"#!/bin/sh\nprintf '[%s]' \"$@\" > '{heard}.new' && mv '{heard}.new' '{heard}'\n");
+            File.SetUnixFileMode(program, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+            List<string> told = [];
+
+            NotifySend.Shower(program, told.Add)(At(Nine, "👀Wow! You're here!"), "Reminders");
+
+            SpinWait.SpinUntil(() => File.Exists(heard), TimeSpan.FromSeconds(10));
+            Assert.Equal("[--app-name][Reminders][--][👀Wow! You're here!][Your House is ready to decorate! Go Play!]", File.ReadAllText(heard));
+            Assert.Empty(told);
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
 }
