@@ -56,13 +56,19 @@ public sealed class SeasonPackTests
     public void Every_thing_of_a_pack_lies_still_where_it_was_put_and_the_pack_comes_only_once(string pack)
     {
         using var game = Won(pack);
-        var guids = game.Stage.Library.Find<RoomContents>(Of(pack).Marker)!.Entries.Select(entry => entry.Record.guidObject).ToList();
-        var things = guids.Select(game.FindByGuid).ToList();
-        var where = things.Select(thing => thing.Node.Position).ToList();
+        var placed = game.Stage.Library.Find<RoomContents>(Of(pack).Marker)!.Entries.Select(entry => entry.Record).ToList();
+        var things = Things(game, pack);
+        Assert.Equal(placed.Count, things.Count);
 
         game.Wait(3);
-        Assert.Equal(where, things.Select(thing => thing.Node.Position));
-        Assert.DoesNotContain(things, thing => thing.dragAndDrop?.IsAirborne == true);
+        // On the floor, not behind its back strip where the room stands its furniture; and where the pack put it.
+        foreach (var record in placed)
+        {
+            var (at, now) = (record.LocalPosition(), game.Room.dictObjectData[record.guidObject]);
+            var floor = game.Room.FloorBelow(at with { Y = at.Y - 1 }).Y;
+            if (record.guidParent == "") Assert.InRange(at.Y, floor - 0.05f, floor + 1.05f);
+            Assert.Equal((record.guidParent, at), (now.guidParent, now.LocalPosition()));
+        }
 
         Assert.False(SDKManager.THIS.Seeding.Merge(Of(pack)));
         game.Tick().Open("GameRoom1").Settle();
@@ -138,6 +144,26 @@ public sealed class SeasonPackTests
         Assert.DoesNotContain(sweet.GuidObject, game.Room.dictObjectData.Keys);
     }
 
+    [Theory]
+    [MemberData(nameof(Packs))]
+    public void Every_gift_light_enough_for_a_hand_is_held_when_let_go_over_one(string pack)
+    {
+        using var game = Won(pack);
+        OpenAll(game);
+        var figure = game.All<CharacterObject>().First(each => each.parentCache is null);
+        var hand = figure.hand[0].contentObject!;
+        var gifts = Gifts(game, pack).Where(each => each.weight <= hand.capacityMax).ToList();
+        Assert.NotEmpty(gifts);
+
+        foreach (var gift in gifts)
+        {
+            var from = gift.Node.Position;
+            game.Drag(gift).To(figure.Node.Find("Parts")!.Find("HandR")!.Get<Collider>()!.Bounds.Centre).Tick(3).UntilLanded();
+            Assert.True(figure.HeldIn(0) == gift, $"{gift.objectID} is not held but lies in {gift.parentCache?.objectID}");
+            game.Drag(gift).To(from + new Vector2(0, 0.3f)).UntilLanded();
+        }
+    }
+
     [Fact]
     public void The_stocking_holds_its_sweet_and_takes_another()
     {
@@ -149,6 +175,17 @@ public sealed class SeasonPackTests
         game.Drag(game.Find(ID.C_Keo1)).Into(stocking).Wait(0.5);
         Assert.Equal([ID.C_Keo2, ID.C_Keo1], stocking.GetObjectBaseOnlyTrnChild().Select(each => each.objectID));
     }
+
+    /// <summary>What of the pack is in the room, seen or not.</summary>
+    static List<ObjectBase> Things(Play game, string pack)
+    {
+        var guids = game.Stage.Library.Find<RoomContents>(Of(pack).Marker)!.Entries.Select(entry => entry.Record.guidObject).ToHashSet();
+        return game.Stage.Scenes.All<ObjectBase>(hiddenToo: true).FindAll(thing => guids.Contains(thing.GuidObject));
+    }
+
+    /// <summary>What the pack's boxes and cupboards hold.</summary>
+    static IEnumerable<ObjectBase> Gifts(Play game, string pack) =>
+        Things(game, pack).Where(thing => thing.objectID.ToString() is var kind && !kind.Contains("BoxGift") && !kind.Contains("GiftCabinet"));
 
     /// <summary>Opens the present, its box and every cupboard, so that every gift can be reached.</summary>
     static void OpenAll(Play game)
