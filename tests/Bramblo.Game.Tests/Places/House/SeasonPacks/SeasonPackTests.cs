@@ -75,6 +75,18 @@ public sealed class SeasonPackTests
         Assert.Single(game.All<SeasonBigBoxGift>());
     }
 
+    [Fact]
+    public void Both_packs_won_lie_side_by_side_with_nothing_of_either_lost()
+    {
+        using var game = Won("Halloween");
+        SDKManager.THIS.Seeding.Merge(Pack.Christmas);
+        game.Tick().Open("GameRoom1").Settle();
+
+        foreach (var pack in (string[])["Halloween", "Christmas"])
+            Assert.Equal(game.Stage.Library.Find<RoomContents>(Of(pack).Marker)!.Entries.Count, Things(game, pack).Count);
+        Assert.Equal(2, game.All<SeasonBigBoxGift>().Count);
+    }
+
     [Theory]
     [InlineData("Halloween", "HLW_GiftCabinet")]
     [InlineData("Christmas", "Christmas_GiftCabinet1")]
