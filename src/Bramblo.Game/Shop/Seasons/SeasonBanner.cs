@@ -68,8 +68,10 @@ public abstract class SeasonBanner : Component
 
         txtDateTimeEvent.Text = $"{start}-{stop}";
         if (now < from || now > to) yield break;
+        // A player who leaves the map before it comes has not seen it.
+        yield return Wait.Seconds(PopDelay);
         ShownThisRun.Value.Add(GetType());
-        Node.ScaleTo(1, PopSeconds).Delayed(PopDelay).Eased(Ease.OutBounce);
+        Node.ScaleTo(1, PopSeconds).Eased(Ease.OutBounce);
     }
 
     /// <summary>A date text read the same whatever the player's language; without a zone of its own it is local.</summary>

@@ -44,6 +44,18 @@ public sealed class BannerTests : IDisposable
     }
 
     [Fact]
+    public void A_card_that_had_not_come_yet_when_the_map_was_left_comes_on_the_next_visit()
+    {
+        (Remote.dayStartEventHalloween, Remote.dayStopEventHalloween) = ("2026-10-20", "2026-10-26");
+        SDKManager.THIS.isHalloweenEvent = true;
+        clock.Answer(Today);
+
+        game.AsLaterVisit().Wait(2).Open("GameRoom1").Open("SelectMap").Wait(5);
+
+        Assert.Equal(Vector2.One, Halloween.Node.Scale);
+    }
+
+    [Fact]
     public void Its_round_button_puts_it_away()
     {
         (Remote.startEvent, Remote.stopEvent) = ("2026/07/01", "2026/10/31 18:00");
