@@ -34,10 +34,15 @@ public sealed class MapLayerTests : IDisposable
 
         Assert.Equal(isLunar, IsThere("LunarLayer"));
         Assert.Equal(isChristmas, IsThere("ChristmasLayer"));
-        var lights = game.All<EventMapControl>().SelectMany(layer => layer.nightLightRender).ToList();
-        Assert.Equal(isLunar || isChristmas, lights.Count > 0);
-        Assert.All(lights, light => Assert.Contains(light, Map.nightLightRender));
-        Assert.All(game.All<EventMapControl>(), layer => Assert.All(layer.eventObject, node => Assert.True(node.IsShown)));
+        var layers = game.All<EventMapControl>();
+        Assert.Equal(isLunar || isChristmas, layers.Exists(layer => layer.nightLightRender.Count > 0));
+        Assert.All(layers, layer =>
+        {
+            Assert.Subset(Map.nightLightRender.ToHashSet(), layer.nightLightRender.ToHashSet());
+            Assert.Subset(Map.nightRender.ToHashSet(), layer.nightRender.ToHashSet());
+            Assert.Subset(Map.nightGroup.ToHashSet(), layer.nightGroup.ToHashSet());
+            Assert.All(layer.eventObject, node => Assert.True(node.IsShown));
+        });
     }
 
     bool IsThere(string layer) => game.Stage.Scenes.Roots.Any(root => root.Name == layer && !root.IsDestroyed);
