@@ -60,14 +60,15 @@ public abstract class SeasonBanner : Component
         if (start.Length == 0) yield break;
         if (!IsSeasonOn || ShownThisRun.Value.Contains(GetType())) yield break;
         var local = Clock.Calendar.Offset;
-        if (ReadLocal(start, local) is not { } from || ReadLocal(stop, local) is not { } to)
+        // The start is read only to be sure it is a date: a season is announced before it begins.
+        if (ReadLocal(start, local) is null || ReadLocal(stop, local) is not { } to)
         {
             Log.Error($"{GetType().Name}: the dates '{start}' and '{stop}' cannot be read, so it stays hidden");
             yield break;
         }
 
         txtDateTimeEvent.Text = $"{start}-{stop}";
-        if (now < from || now > to) yield break;
+        if (now > to) yield break;
         // A player who leaves the map before it comes has not seen it.
         yield return Wait.Seconds(PopDelay);
         ShownThisRun.Value.Add(GetType());

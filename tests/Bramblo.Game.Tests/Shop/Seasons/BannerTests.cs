@@ -77,7 +77,6 @@ public sealed class BannerTests : IDisposable
         { "summer", "", "", "today", null },
         { "halloween", "2026-10-20", "when the leaves fall", "today", "cannot be read" },
         { "halloween", "soon", "2026-11-01", "today", "cannot be read" },
-        { "halloween", "2026-10-26", "2026-11-01", "today", null },
         { "halloween", "2026-10-20", "2026-11-01", "nothing", "could not be learnt" },
         { "summer", "2026/07/01", "2026/11/01", "fails", "could not be learnt" },
         { "off", "2026-10-20", "2026-11-01", "today", null },
