@@ -131,9 +131,17 @@ public sealed class RemoteSettingsController : Survivor<RemoteSettingsController
         return bool.Parse(Defaults[key]);
     }
 
-    /// <summary>The service answers on its own thread; what the answer changes, changes on the frame loop.</summary>
+    /// <summary>
+    /// The service answers on its own thread; what the answer changes, changes on the frame loop. An answer that is
+    /// already there is taken at once, so the game's own settings are in force before the first scene looks at them.
+    /// </summary>
     void OnFrameLoop<T>(T task, Action<T> then) where T : Task
     {
+        if (task.IsCompleted)
+        {
+            then(task);
+            return;
+        }
         var dispatcher = Stage.Dispatcher;
         task.ContinueWith(done => dispatcher.Post(() =>
         {
