@@ -44,15 +44,19 @@ public sealed partial class SDKManager
         LoadGameRoom1();
     }
 
-    /// <summary>Blocks the world now and opens the panel later. The gate is given back whether or not one opens.</summary>
+    /// <summary>
+    /// Blocks the world now and opens the panel later, unless the child has gone elsewhere meanwhile. The gate is
+    /// given back whether or not one opens.
+    /// </summary>
     public void InvokeDailyReward(float time, Node? blockUI)
     {
+        var scene = Stage.Scenes.Active;
         isBlockRaycast.Hold(Node);
         After(time, () =>
         {
             isBlockRaycast.Release(Node);
             blockUI.OrNone()?.Hide();
-            if (!isLoadScene) ShowPanelDailyReward(autoShow: true);
+            if (!isLoadScene && !Stage.Scenes.IsChanging && Stage.Scenes.Active == scene) ShowPanelDailyReward(autoShow: true);
         });
     }
 

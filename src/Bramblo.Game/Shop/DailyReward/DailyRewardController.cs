@@ -125,14 +125,13 @@ public class DailyRewardController : Component, IDailyRewardPanel
 
     protected override void Created()
     {
-        Node.Root.Survive();
         SDKManager.THIS.isLoadScene.Hold(Node);
         SDKManager.THIS.isBlockRaycast.Hold(Node);
         objNotification = Stage.Scenes.All<DailyRewardButton>().FirstOrDefault()?.objNotification;
         InstanceBgm.instance.PlaySoundFX(InstanceBgm.instance.popupShowClip, loop: false);
     }
 
-    // However it goes, the holds go with it.
+    // However it goes, a scene change included, the holds go with it.
     protected override void Destroyed()
     {
         SDKManager.THIS.isLoadScene.Release(Node);

@@ -112,15 +112,31 @@ public sealed class DailyRewardTests : OnTheCalendar
         Assert.False(IsHeld);
     }
 
-    [Fact]
-    public void The_calendar_lets_go_of_the_world_however_it_goes()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_calendar_lets_go_of_the_world_however_it_goes(bool byLeaving)
     {
         OpenByHand();
         Assert.True(IsHeld);
 
-        Calendar.Node.Root.Destroy();
+        if (byLeaving) game.Open("GameRoom1");
+        else Calendar.Node.Root.Destroy();
         game.Tick();
 
+        Assert.Empty(game.All<DailyRewardController>());
+        Assert.False(IsHeld);
+    }
+
+    [Fact]
+    public void A_calendar_offered_on_the_map_does_not_follow_a_child_who_has_left()
+    {
+        game.Open("SelectMap").Wait(1);
+        Assert.True(Global.isBlockRaycast.IsSet);
+
+        game.Open("GameRoom1").Wait(4);
+
+        Assert.Empty(game.All<DailyRewardController>());
         Assert.False(IsHeld);
     }
 }

@@ -50,5 +50,12 @@ public abstract class OnTheCalendar : IDisposable
     protected void Season(string name) =>
         (Global.isSummerEvent, Global.isHalloweenEvent, Global.isChrismasEvent) = (name == "Summer", name == "HLW", name == "Xmas");
 
+    /// <summary>That many days of the season's calendar were claimed, the last one long ago.</summary>
+    protected void ClaimedLongAgo(string season, int days)
+    {
+        Plain.Set("DayOpenedDailyReward" + season, days);
+        Plain.Set("TimeDayOpenedDailyReward" + season, "2026-04-01T10:00:00.0000000+00:00");
+    }
+
     protected OrderedDictionary<string, ObjectData> MainHouse => Global.Seeding.ReadRoom("GameRoom1");
 }
