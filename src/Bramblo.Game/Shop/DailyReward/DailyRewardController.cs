@@ -55,7 +55,7 @@ public class DailyRewardController : Component, IDailyRewardPanel
             isCanGetDaily = false;
             for (var a = 0; a < Days; a++)
             {
-                objRecieved[a].Show(a < Days);
+                objRecieved[a].Show();
                 objHighLight[a].Hide();
             }
             return;
@@ -77,7 +77,7 @@ public class DailyRewardController : Component, IDailyRewardPanel
         isCanGetDaily = false;
         isReciceveReward = true;
         objNotification?.Hide();
-        Preferences.Set(SDKManager.DailyRewardTimeKey(Season), Clock.Calendar.ToLocalTime().ToString("o", CultureInfo.InvariantCulture));
+        Preferences.Set(SDKManager.DailyRewardTimeKey(Season), Clock.Calendar.ToString("o", CultureInfo.InvariantCulture));
         Preferences.Set(SDKManager.DailyRewardDayKey(Season), m_day + 1);
         Preferences.Commit();
         objRecieved[m_day].Show();

@@ -81,7 +81,12 @@ public sealed class PopupDailyRewardConfirm : Component
         // One column a picture, so that the row stands in the middle.
         grid.Columns = Math.Max(pictures.Count, 1);
         if (scale < 1) grid.Spacing = PackSpacing;
-        for (var i = 0; i < pictures.Count; i++) listObjectItem[i].Show();
+        // Each waits unseen for its turn.
+        for (var i = 0; i < pictures.Count; i++)
+        {
+            listObjectItem[i].Scale = Vector2.Zero;
+            listObjectItem[i].Show();
+        }
         for (var i = 0; i < pictures.Count; i++)
         {
             imgIcons[i].Drawing = pictures[i];
