@@ -76,7 +76,8 @@ public sealed partial class SDKManager
     public (int Day, bool IsCanGet)? DailyRewardToShow(bool autoShow)
     {
         if (!Preferences.Has(Pref_TimeDayOpenedDailyReward())) return (0, true);
-        var day = Preferences.GetInt(Pref_DayOpenedDailyReward());
+        // A damaged counter starts the calendar again rather than leave it with no day to claim.
+        var day = Math.Max(Preferences.GetInt(Pref_DayOpenedDailyReward()), 0);
         if (day >= RewardDays) return autoShow ? null : (RewardDays, false);
         return (day, (Clock.Calendar - ConvertToDateTime(Preferences.GetText(Pref_TimeDayOpenedDailyReward()))).TotalDays > 1);
     }

@@ -102,6 +102,16 @@ public sealed class DailyRewardTests : OnTheCalendar
     }
 
     [Fact]
+    public void A_damaged_day_counter_offers_the_first_day_again()
+    {
+        ClaimedLongAgo("", days: -4);
+        OpenByHand();
+        Claim(1);
+
+        Assert.Equal(1, Plain.GetInt("DayOpenedDailyReward"));
+    }
+
+    [Fact]
     public void Quitting_before_the_pop_up_is_confirmed_keeps_the_day_and_its_reward()
     {
         var tickets = Global.numberTicket;
