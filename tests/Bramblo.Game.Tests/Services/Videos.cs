@@ -27,7 +27,22 @@ sealed class StubVideos : IRewardedVideos
     Action? rewarded;
     Action<ImpressionData?>? impression;
 
-    public bool IsAvailable { get; set; }
+    bool isAvailable;
+
+    public bool IsAvailable
+    {
+        get
+        {
+            Asked?.Invoke();
+            return IsAvailableWhen?.Invoke() ?? isAvailable;
+        }
+        set => isAvailable = value;
+    }
+
+    /// <summary>Hears each time the controller asks whether a video is there.</summary>
+    public Action? Asked { get; set; }
+
+    public Func<bool>? IsAvailableWhen { get; set; }
 
     public int Shown { get; private set; }
 
