@@ -11,14 +11,15 @@ public sealed partial class MobileAdsController
     /// <summary>How the analytics and the attribution service name the mediation service.</summary>
     public const string MediationName = "bramblo_clips";
 
-    AdSettings settings = null!;
+    /// <summary>The app key and the tokens, as the player's settings give them.</summary>
+    public AdSettings Settings { get; private set; } = null!;
 
-    public string appKey => settings.AppKey;
+    public string appKey => Settings.AppKey;
 
-    public string GetTokenAttributionEvent(TokenEventAttribution token) => settings.Token(token);
+    public string GetTokenAttributionEvent(TokenEventAttribution token) => Settings.Token(token);
 
     /// <summary>The look editor is left: sent before the scene goes back to the carousel.</summary>
-    public void TrackEditorExit() => Track(settings.EditorExitToken);
+    public void TrackEditorExit() => Track(Settings.EditorExitToken);
 
     /// <summary>Runs on the thread that the video service reports on, so it touches only the outside services.</summary>
     public void ImpressionSuccessEvent(ImpressionData? data)

@@ -69,7 +69,7 @@ public sealed partial class MobileAdsController
             countdown -= Clock.Step;
             yield return Wait.Tick;
         }
-        Track(settings.WaitingToken);
+        Track(Settings.WaitingToken);
         ShowLoadingAds(false);
         InstanceLoading.instance.CallEventTracking("ad_video_show");
         Videos.Show();
@@ -80,7 +80,7 @@ public sealed partial class MobileAdsController
         ShowLoadingAds(false);
         if (Videos.IsAvailable)
         {
-            Track(settings.WaitingToken);
+            Track(Settings.WaitingToken);
             Videos.Show();
             return;
         }

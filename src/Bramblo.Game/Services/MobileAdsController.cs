@@ -101,7 +101,8 @@ public sealed partial class MobileAdsController : Survivor<MobileAdsController>
     {
         base.TakeOffice();
         services = GameServices.Present;
-        settings = new AdSettings(Stage.Options.Settings, Log);
+        Settings = new AdSettings(Stage.Options.Settings);
+        foreach (var problem in Settings.Problems) Log.Error(problem);
         Videos.PausesGame(true);
         Videos.Listen(OnInitialised, ImpressionSuccessEvent, OnRewarded);
         ShowCMP();

@@ -84,3 +84,35 @@ public sealed class ImpressionTests
         Assert.Single(heard);
     }
 }
+
+/// <summary>The settings' tokens: the look editor's own, and what a wrong value costs.</summary>
+public sealed class TokenSettingTests
+{
+    [Fact]
+    public void Leaving_the_look_editor_after_its_first_exit_sends_the_editor_s_token()
+    {
+        using var editor = new Ui.Customize.Editor(options: Tokens.Options);
+        editor.Plain.Set(Game.Ui.Customize.SkinCustom_View.FirstBackKey, 1);
+
+        editor.View.Back();
+
+        Assert.Equal(["token lookexit"], Tokens.Sent(editor.Game));
+    }
+
+    [Fact]
+    public void A_wrong_app_key_or_token_list_is_told_and_read_as_none()
+    {
+        var videos = new StubVideos();
+        using var game = Play.In("GameRoom1", new PlayOptions
+        {
+            Settings = new Dictionary<string, string> { [AdSettings.AppKeySetting] = "ABC", [AdSettings.TokensSetting] = "a,b" },
+        }.With(videos));
+
+        Assert.Equal("", videos.StartedWith);
+        var problems = SDKManager.mobileAdsController.Settings.Problems;
+        Assert.Equal(2, problems.Count);
+        Assert.Contains(AdSettings.AppKeySetting, problems[0], StringComparison.Ordinal);
+        Assert.Contains("25 tokens", problems[1], StringComparison.Ordinal);
+        Assert.Equal("", SDKManager.mobileAdsController.GetTokenAttributionEvent(TokenEventAttribution.RewardShow));
+    }
+}

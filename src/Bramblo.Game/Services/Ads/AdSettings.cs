@@ -16,23 +16,27 @@ public sealed class AdSettings
     static readonly int TokenCount = Enum.GetValues<TokenEventAttribution>().Length;
 
     readonly string[] tokens;
+    readonly List<string> problems = [];
 
-    public AdSettings(IReadOnlyDictionary<string, string> settings, Log log)
+    public AdSettings(IReadOnlyDictionary<string, string> settings)
     {
         AppKey = settings.GetValueOrDefault(AppKeySetting, "");
         if (AppKey != "" && !IsAppKey(AppKey))
         {
-            log.Error($"The setting '{AppKeySetting}' should be nine lower-case hexadecimal characters, not '{AppKey}'.");
+            problems.Add($"The setting '{AppKeySetting}' should be nine lower-case hexadecimal characters, not '{AppKey}'.");
             AppKey = "";
         }
         tokens = [.. settings.GetValueOrDefault(TokensSetting, "").Split(',', StringSplitOptions.TrimEntries)];
         if (settings.ContainsKey(TokensSetting) && tokens.Length != TokenCount)
-            log.Error($"The setting '{TokensSetting}' should list {TokenCount} tokens separated by commas, not {tokens.Length}.");
+            problems.Add($"The setting '{TokensSetting}' should list {TokenCount} tokens separated by commas, not {tokens.Length}.");
         WaitingToken = settings.GetValueOrDefault(WaitingTokenSetting, DefaultWaitingToken);
         EditorExitToken = settings.GetValueOrDefault(EditorExitTokenSetting, "");
     }
 
     public string AppKey { get; }
+
+    /// <summary>What was wrong with the values given, each as a line for the log.</summary>
+    public IReadOnlyList<string> Problems => problems;
 
     public string WaitingToken { get; }
 
