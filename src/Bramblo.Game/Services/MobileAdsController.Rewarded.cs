@@ -105,12 +105,12 @@ public sealed partial class MobileAdsController
     }
 
     // What asked may have gone since (another scene, a closed panel): then nothing is granted.
-    static void GrantTo(RewardAdsType type)
+    void GrantTo(RewardAdsType type)
     {
         switch (type)
         {
             case RewardAdsType.UnlockSlot:
-                THIS.currentCharacterBtn?.UnlockSlotAfterAds();
+                currentCharacterBtn?.UnlockSlotAfterAds();
                 break;
             case RewardAdsType.UnlockAnimation:
                 SceneSocialControl.Present?.emoControlView.OrNone()?.UnlockEmo();

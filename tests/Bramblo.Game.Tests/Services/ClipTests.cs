@@ -18,16 +18,19 @@ public sealed class ClipTests : IDisposable
     public void Watched_to_its_end_the_clip_reports_its_impression_and_pays_and_the_next_is_ready_only_a_while_later()
     {
         var heard = Tokens.Listen(game);
+        var music = InstanceBgm.instance.BGM;
+        var loudness = music.Volume;
         GameManager.THIS.objCacheOpenByReward = game.All<ObjectBase>()[0];
         Ads.ShowRewardedAd(RewardAdsType.GetUsingObject);
         game.Tick();
-        Assert.Single(game.All<RewardedClip>());
-        Assert.Equal(0, game.Stage.Clock.Scale);
+        var clip = Assert.Single(game.All<RewardedClip>());
+        // The game stands still and its music waits, while the clip plays its own tune.
+        Assert.Equal((0f, 0f, true), (game.Stage.Clock.Scale, music.Volume, clip.tune.IsPlaying));
         Assert.False(GameServices.Present.RewardedVideos.IsAvailable);
 
         game.WatchClip();
 
-        Assert.Equal(1, game.Stage.Clock.Scale);
+        Assert.Equal((1f, loudness), (game.Stage.Clock.Scale, music.Volume));
         Assert.Equal(1, game.Stage.Save.Plain.GetInt($"UnlockTicketReward_{game.All<ObjectBase>()[0].GuidObject}"));
         Assert.Contains("token rewardrev 0 USD", Sent);
         Assert.Contains($"revenue {MobileAdsController.MediationName} 0 USD {ClipVideos.Network} rewardedvideo {ClipVideos.Placement}", Sent);

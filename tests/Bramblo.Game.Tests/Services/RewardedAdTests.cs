@@ -137,4 +137,27 @@ public sealed class RewardedAdTests : IDisposable
         Assert.Equal(RewardAdsType.None, Ads.currentRewardAdsType);
         Assert.Equal(0, game.Stage.Save.Plain.GetInt($"UnlockTicketReward_{thing.GuidObject}"));
     }
+
+    [Fact]
+    public void At_no_ticket_every_fifth_request_offers_tickets_first_and_its_two_buttons_close_it()
+    {
+        var global = SDKManager.THIS;
+        global.numberTicket = 0;
+        var icon = game.Stage.Library.Get<Drawing>("emote-circle/wave");
+        var shopAsked = 0;
+        SDKManager.onShowShopTicket.Add(Ads, () => shopAsked++);
+        List<bool> offered = [];
+        for (var request = 0; request < 6; request++)
+        {
+            videos.IsAvailable = true;
+            global.ShowRewardedAd_CheckTicket(RewardAdsType.UnlockSkin, icon);
+            offered.Add(Ads.cgTicketRec.Alpha == 1);
+            if (Ads.cgTicketRec.Alpha == 1) game.Wait(0.5).Tap(game.Find(request == 0 ? "TicketWatch" : "TicketShop")).Wait(0.3);
+        }
+
+        Assert.Equal([true, false, false, false, false, true], offered);
+        Assert.Equal((0f, false), (Ads.cgTicketRec.Alpha, Ads.cgTicketRec.Node.Children[0].IsShown));
+        Assert.Equal((5, 1), (videos.Shown, shopAsked));
+        Assert.Same(icon, Ads.iconOnPopupTicketRec.Drawing);
+    }
 }

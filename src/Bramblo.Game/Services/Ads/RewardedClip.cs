@@ -11,22 +11,29 @@ public sealed class RewardedClip : Component
     public float seconds = 5;
     public required Image bar;
     public required Node dancerLeft, dancerRight, wing, mascot, confetti;
+    public required Speaker tune;
 
     Func<bool, Task>? ended;
     Task? reporting;
     double startedAt, endedAt;
-    float scaleBefore = 1;
+    float scaleBefore = 1, musicBefore;
     bool pausesGame;
     Vector2[] confettiHomes = [];
     Vector2 leftHome, rightHome, mascotHome;
 
     double Played => Clock.RealNow - startedAt;
 
+    static Speaker? Music => InstanceBgm.Present?.BGM;
+
     /// <summary>Begins the show; <paramref name="whenEnded"/> hears whether it was watched to the end.</summary>
     public void Play(bool pausesTheGame, Func<bool, Task> whenEnded)
     {
         (pausesGame, ended, startedAt) = (pausesTheGame, whenEnded, Clock.RealNow);
         if (pausesGame) (scaleBefore, Clock.Scale) = (Clock.Scale, 0);
+        // The clip has its own tune: the game's music waits.
+        tune.Volume = Stage.Save.Plain.GetInt("Music", 1);
+        tune.Play();
+        if (Music is { } music) (musicBefore, music.Volume) = (music.Volume, 0);
         (leftHome, rightHome, mascotHome) = (dancerLeft.LocalPosition, dancerRight.LocalPosition, mascot.LocalPosition);
         confettiHomes = [.. confetti.Children.Select(piece => piece.LocalPosition)];
         Animate(0);
@@ -64,6 +71,7 @@ public sealed class RewardedClip : Component
         endedAt = Clock.RealNow;
         bar.Fill = isWatched ? 1 : bar.Fill;
         if (pausesGame) Clock.Scale = scaleBefore;
+        Music?.Volume = musicBefore;
         reporting = ended!(isWatched);
         if (!isWatched) Node.Destroy();
     }
