@@ -78,7 +78,7 @@ public sealed partial class MobileAdsController
 
     void OnFormClosed(string? error)
     {
-        SetShown(cgLoadingConsent, false);
+        SetShownWithCard(cgLoadingConsent, false);
         Clock.Scale = 1;
         if (error is not null)
         {

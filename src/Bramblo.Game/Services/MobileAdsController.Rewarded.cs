@@ -37,14 +37,17 @@ public sealed partial class MobileAdsController
     /// <summary>No video could be shown. Only the ticket printer waits for that, and this game has none yet.</summary>
     public void NotHaveVideoReward() { }
 
-    public void ShowLoadingAds(bool show) => SetShown(cgLoadingAds, show);
+    public void ShowLoadingAds(bool show) => SetShownWithCard(cgLoadingAds, show);
 
     public void ShowPanelNotLoadedVideo(bool show) => SetShown(cgNotAvailableLoadedAds, show);
 
-    public void ShowPopupTicketRecommend(bool show)
+    public void ShowPopupTicketRecommend(bool show) => SetShownWithCard(cgTicketRec, show);
+
+    // A panel whose card is its first child: the card goes with it, so that it grows in each time and is still meanwhile.
+    static void SetShownWithCard(CanvasGroup panel, bool isShown)
     {
-        SetShown(cgTicketRec, show);
-        if (cgTicketRec.Node.Children is [var card, ..]) card.Show(show);
+        SetShown(panel, isShown);
+        if (panel.Node.Children is [var card, ..]) card.Show(isShown);
     }
 
     /// <summary>Waits up to three seconds, counted in frames of the fixed step, for a video to come.</summary>
