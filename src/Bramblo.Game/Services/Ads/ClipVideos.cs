@@ -13,14 +13,13 @@ public sealed class ClipVideos : IRewardedVideos
     public const string Network = "bramblo";
     public const string Placement = "DefaultRewardedVideo";
 
-    /// <summary>Real seconds from the start until the first clip is ready, and from the end of one to the next.</summary>
-    public double FirstReady { get; init; } = 1;
-    public double NextReady { get; init; } = 8;
+    /// <summary>Real seconds from the start until the first clip is ready. The clip says how long the next one takes.</summary>
+    const double FirstReady = 1;
 
     Stage? stage;
     Action? initialised, rewarded;
     Action<ImpressionData?>? impression;
-    double readyAt = double.PositiveInfinity;
+    double readyAt = double.PositiveInfinity, nextReady;
     bool pausesGame;
 
     public bool IsAvailable => stage is { } running && running.Clock.RealNow >= readyAt;
@@ -46,13 +45,15 @@ public sealed class ClipVideos : IRewardedVideos
     {
         if (stage is null || !IsAvailable || stage.Library.Find<Template>(ClipTemplate) is not { } template) return;
         readyAt = double.PositiveInfinity;
-        template.Create(stage).Need<RewardedClip>().Play(pausesGame, Ended);
+        var clip = template.Create(stage).Need<RewardedClip>();
+        nextReady = clip.nextClipAfter;
+        clip.Play(pausesGame, Ended);
     }
 
     /// <summary>The clip is over; what it reports is on its way when the returned task ends.</summary>
     Task Ended(bool isWatched)
     {
-        readyAt = stage!.Clock.RealNow + NextReady;
+        readyAt = stage!.Clock.RealNow + nextReady;
         if (!isWatched) return Task.CompletedTask;
         var (impressionHeard, rewardHeard) = (impression, rewarded);
         return Report(() =>

@@ -9,6 +9,9 @@ public sealed class RewardedClip : Component
     const float Beat = 0.8f, FadeSeconds = 0.25f;
 
     public float seconds = 5;
+
+    /// <summary>Real seconds from the end of this clip until the next one is ready.</summary>
+    public float nextClipAfter = 8;
     public required Image bar;
     public required Node dancerLeft, dancerRight, wing, mascot, confetti;
     public required Speaker tune;
