@@ -49,6 +49,11 @@ public sealed class ConsentTests
         ads.ShowCMP();
         Assert.Equal((1f, 0f), (game.Stage.Clock.Scale, ads.cgLoadingConsent.Alpha));
         Assert.Equal(["track consent_Complete"], heard);
+
+        // Each scene that opens at once runs the gate again, and still nothing waits.
+        ads.sceneLoad.LoadScene("SelectMap");
+        Assert.Equal(1f, game.Stage.Clock.Scale);
+        Assert.Equal(["track consent_Complete", "track consent_Complete"], heard);
     }
 
     [Theory]
