@@ -1,11 +1,13 @@
-using Bramblo.Game.Characters;
-using Bramblo.Game.Characters.Looks;
-using Bramblo.Game.Ui.Customize.Carousel;
+using Bramblo.Game.Services.Ads;
+using Bramblo.Game.Services.Platform;
 
 namespace Bramblo.Game.Services;
 
-/// <summary>Completes the scene changes that screens ask for, and pauses the game while there is no network.</summary>
-public sealed class MobileAdsController : Survivor<MobileAdsController>
+/// <summary>
+/// Completes the scene changes that screens ask for, pauses the game while there is no network, and serves the
+/// videos that open locked items once the consent is settled.
+/// </summary>
+public sealed partial class MobileAdsController : Survivor<MobileAdsController>
 {
     const string CustomizeScene = "Customize";
 
@@ -21,44 +23,30 @@ public sealed class MobileAdsController : Survivor<MobileAdsController>
 
     public InterstitialType currentInterstitialType { get; private set; }
 
-    RewardAdsType rewardedAdType;
-
-    /// <summary>The carousel page that asked for a slot. A page that has gone since reads as none.</summary>
-    public CharacterButton? currentCharacterBtn { get => field.OrNone(); set; }
-
     /// <summary>The look editor is done, and its scene goes back to the carousel.</summary>
     public Signal CustomeDone { get; } = new();
 
-    public Signal<RewardAdsType> RewardedAdAsked { get; } = new();
+    /// <summary>The services of the stage this controller serves, kept for the reports that come on other threads.</summary>
+    GameServices services = null!;
 
-    /// <summary>Raised with the picture of the item that tickets would open.</summary>
-    public Signal<Drawing?> TicketsRecommended { get; } = new();
+    IRewardedVideos Videos => services.RewardedVideos;
 
     public void SetNextScene(string name) => nextScene = name;
 
     public void SetSpawnObject(Template template) => spawnObj = template;
 
-    public void SetCurrentCharacterBtn(CharacterButton button) => currentCharacterBtn = button;
-
-    public void ShowRewardedAd(RewardAdsType type)
-    {
-        rewardedAdType = type;
-        RewardedAdAsked.Raise(type);
-    }
-
-    /// <summary>The ad asked for was watched to its end: grants what it was asked for.</summary>
-    public void RewardPaid()
-    {
-        Clock.Scale = 1;
-        InstanceLoading.instance.CallEventTracking("ad_video_reward");
-        if (rewardedAdType == RewardAdsType.UnlockAnimation) SceneSocialControl.Present?.emoControlView?.UnlockEmo();
-        else if (rewardedAdType == RewardAdsType.UnlockSlot) currentCharacterBtn?.UnlockSlotAfterAds();
-        else if (rewardedAdType == RewardAdsType.UnlockSkin) SkinCustom.instance.UnlockAfterRewardAds();
-    }
-
-    public void RecommendTickets(Drawing? icon) => TicketsRecommended.Raise(icon);
-
     public bool IsNotVietnam() => Stage.Options.DeviceLanguage != "vi";
+
+    // No banner and no full-screen ad between scenes: the loading screen's questions have fixed answers.
+    public void ShowBaner() { }
+
+    public void HideBanner() { }
+
+    public bool CheckFirstNativeInterLoaded() => false;
+
+    public void ShowAdInFirstGameDoubleNative() { }
+
+    public void ShowAdsFirstGameInterToNative() { }
 
     public bool HasInternet()
     {
@@ -107,6 +95,17 @@ public sealed class MobileAdsController : Survivor<MobileAdsController>
                 CustomeDone.Raise();
                 break;
         }
+    }
+
+    protected override void TakeOffice()
+    {
+        base.TakeOffice();
+        services = GameServices.Present;
+        Settings = new AdSettings(Stage.Options.Settings);
+        foreach (var problem in Settings.Problems) Log.Error(problem);
+        Videos.PausesGame(true);
+        Videos.Listen(OnInitialised, ImpressionSuccessEvent, OnRewarded);
+        ShowCMP();
     }
 
     protected override void Tick()

@@ -26,6 +26,13 @@ public sealed partial class Play
         return this;
     }
 
+    /// <summary>Moves the calendar on without playing the time between, as a child who comes back tomorrow.</summary>
+    public Play Later(TimeSpan time)
+    {
+        calendarShift += time;
+        return Tick();
+    }
+
     public Play Wait(double seconds) => Tick((int)Math.Round(seconds * Clock.TicksPerSecond));
 
     /// <summary>Waits for something to come true, and fails if it has not after that many seconds.</summary>

@@ -18,6 +18,7 @@ public sealed partial class Play : IDisposable
     readonly List<string> faults = [];
     readonly List<string> logged = [];
     long ticks;
+    TimeSpan calendarShift;
     int starts;
     bool hasFailed;
     bool isOpen;
@@ -124,7 +125,7 @@ public sealed partial class Play : IDisposable
         {
             // With the same dice again, things made after a restart would get the GUIDs of those made before.
             Seed = options.Seed + 1_000_003 * starts++,
-            Calendar = () => options.Date.AddSeconds((double)ticks / Clock.TicksPerSecond),
+            Calendar = () => options.Date.AddSeconds((double)ticks / Clock.TicksPerSecond) + calendarShift,
             DeviceLanguage = options.DeviceLanguage,
             Settings = options.Settings,
             OpenLink = options.OpenLink,

@@ -9,7 +9,7 @@ namespace Bramblo.Workbench.Scripts;
 sealed class Script
 {
     public const string Steps =
-        "open SCENE, wait SECONDS, tap T, drag T T, press T, move T, release, restart, kill, shot FILE, dump FILE";
+        "open SCENE, wait SECONDS, clock +TIME, season NAME, tap T, drag T T, press T, move T, release, restart, kill, shot FILE, dump FILE";
 
     readonly List<(Place Place, Action<Play> Run)> steps = [];
     readonly string? firstScene;
@@ -47,6 +47,8 @@ sealed class Script
     {
         ["open", var scene] => game => game.Open(scene),
         ["wait", var time] when Numbers.Any(time) is >= 0 and { } seconds => game => game.Wait(seconds),
+        ["clock", ['+', .. var time]] when Later(time) is { } later => game => game.Later(later),
+        ["season", var name] when Season(name) is { } season => game => season(SDKManager.THIS),
         ["tap", var what] when (Target)what is var target => game => game.Tap(target),
         ["drag", var what, var where] when ((Target)what, (Target)where) is var (target, goal) =>
             game =>
@@ -65,6 +67,24 @@ sealed class Script
         ["dump", var file] => game => File.WriteAllText(file, Dump.Of(game.Stage)),
         _ => throw new WorkbenchException($"expected {FormOf(words[0])}, but found '{string.Join(' ', words)}'"),
     };
+
+    /// <summary><c>1d</c>, <c>23h</c>, <c>90m</c> or <c>5s</c>.</summary>
+    static TimeSpan? Later(string time) =>
+        time.Length > 1 && Numbers.Any(time[..^1]) is >= 0 and var count
+            ? time[^1] switch
+            {
+                'd' => TimeSpan.FromDays(count),
+                'h' => TimeSpan.FromHours(count),
+                'm' => TimeSpan.FromMinutes(count),
+                's' => TimeSpan.FromSeconds(count),
+                _ => null,
+            }
+            : null;
+
+    /// <summary>Switches one season on and the others off; <c>none</c> switches all off.</summary>
+    static Action<SDKManager>? Season(string name) => name is "none" or "summer" or "halloween" or "christmas"
+        ? global => (global.isSummerEvent, global.isHalloweenEvent, global.isChrismasEvent) = (name == "summer", name == "halloween", name == "christmas")
+        : null;
 
     static string FormOf(string step) =>
         Array.Find(Steps.Split(", "), form => form.Split(' ')[0] == step) ?? $"one of {Steps}";

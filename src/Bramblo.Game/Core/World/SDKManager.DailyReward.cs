@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Bramblo.Game.Core.World;
 
-/// <summary>The seven-day calendar, on the root of its template.</summary>
+/// <summary>The seven-day calendar, on its template or below it.</summary>
 public interface IDailyRewardPanel
 {
     void ShowDailyTimeReward(int day, bool isCanGet);
@@ -11,10 +11,14 @@ public interface IDailyRewardPanel
 // Which daily-reward panel opens, and when.
 public sealed partial class SDKManager
 {
+    public const string SummerSeason = "Summer", HalloweenSeason = "HLW", ChristmasSeason = "Xmas";
+
     const int RewardDays = 7;
 
+    // Read afresh each time, since a season may come or go while the game runs.
     (string Panel, string Keys) Season =>
-        isSummerEvent ? (" SummerEvent", "Summer") : isHalloweenEvent ? (" HLW", "HLW") : isChrismasEvent ? (" Noel", "Xmas") : ("", "");
+        isSummerEvent ? (" SummerEvent", SummerSeason) : isHalloweenEvent ? (" HLW", HalloweenSeason)
+        : isChrismasEvent ? (" Noel", ChristmasSeason) : ("", "");
 
     /// <summary>A time that does not parse counts as two days ago.</summary>
     public static DateTimeOffset ConvertToDateTime(string value) =>
@@ -22,19 +26,37 @@ public sealed partial class SDKManager
             ? time
             : Stage.Current.Clock.Calendar.AddDays(-2);
 
-    public string Pref_TimeDayOpenedDailyReward() => "TimeDayOpenedDailyReward" + Season.Keys;
+    public string Pref_TimeDayOpenedDailyReward() => DailyRewardTimeKey(Season.Keys);
 
-    public string Pref_DayOpenedDailyReward() => "DayOpenedDailyReward" + Season.Keys;
+    public string Pref_DayOpenedDailyReward() => DailyRewardDayKey(Season.Keys);
 
-    /// <summary>Blocks the world now and opens the panel later. The gate is given back whether or not one opens.</summary>
+    /// <summary>When that season's calendar was last claimed.</summary>
+    public static string DailyRewardTimeKey(string season) => "TimeDayOpenedDailyReward" + season;
+
+    /// <summary>How many days of that season's calendar have been claimed.</summary>
+    public static string DailyRewardDayKey(string season) => "DayOpenedDailyReward" + season;
+
+    /// <summary>Takes the child to the main house with the Christmas present in it, added now if it is not yet.</summary>
+    public void OpenChristmasDailyPack()
+    {
+        Seeding.Merge(Pack.Christmas);
+        InstanceLoading.instance.Node.Show();
+        LoadGameRoom1();
+    }
+
+    /// <summary>
+    /// Blocks the world now and opens the panel later, unless the child has gone elsewhere meanwhile. The gate is
+    /// given back whether or not one opens.
+    /// </summary>
     public void InvokeDailyReward(float time, Node? blockUI)
     {
+        var scene = Stage.Scenes.Active;
         isBlockRaycast.Hold(Node);
         After(time, () =>
         {
             isBlockRaycast.Release(Node);
             blockUI.OrNone()?.Hide();
-            if (!isLoadScene) ShowPanelDailyReward(autoShow: true);
+            if (!isLoadScene && !Stage.Scenes.IsChanging && Stage.Scenes.Active == scene) ShowPanelDailyReward(autoShow: true);
         });
     }
 
@@ -47,14 +69,15 @@ public sealed partial class SDKManager
     {
         if (DailyRewardToShow(autoShow) is not var (day, isCanGet)) return;
         Stage.Library.Find<Template>(DailyRewardPanel)
-            ?.Create(Stage).Need<IDailyRewardPanel>().ShowDailyTimeReward(day, isCanGet);
+            ?.Create(Stage).Below<IDailyRewardPanel>(hiddenToo: true)[0].ShowDailyTimeReward(day, isCanGet);
     }
 
     /// <summary>The day the panel would show. A finished calendar opens only when the player asks for it.</summary>
     public (int Day, bool IsCanGet)? DailyRewardToShow(bool autoShow)
     {
         if (!Preferences.Has(Pref_TimeDayOpenedDailyReward())) return (0, true);
-        var day = Preferences.GetInt(Pref_DayOpenedDailyReward());
+        // A damaged counter starts the calendar again rather than leave it with no day to claim.
+        var day = Math.Max(Preferences.GetInt(Pref_DayOpenedDailyReward()), 0);
         if (day >= RewardDays) return autoShow ? null : (RewardDays, false);
         return (day, (Clock.Calendar - ConvertToDateTime(Preferences.GetText(Pref_TimeDayOpenedDailyReward()))).TotalDays > 1);
     }

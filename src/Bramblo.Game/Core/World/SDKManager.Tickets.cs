@@ -5,6 +5,7 @@ public sealed partial class SDKManager
     public const string TicketKey = "TicketData";
 
     const int RequestsPerRecommendation = 5;
+    const int ShopTicketPage = 4;
 
     public int numberTicket;
 
@@ -13,9 +14,11 @@ public sealed partial class SDKManager
 
     public static Signal<bool> onHaveTicket => THIS.haveTicket;
     public static Signal onUpdateTicket => THIS.updateTicket;
+    public static Signal onShowShopTicket => THIS.shopTicketAsked;
 
     Signal<bool> haveTicket { get; } = new();
     Signal updateTicket { get; } = new();
+    Signal shopTicketAsked { get; } = new();
 
     /// <summary>Spends that many tickets, if there are enough.</summary>
     public void ChangeTicket(int numberTicketChange)
@@ -49,8 +52,16 @@ public sealed partial class SDKManager
             return;
         }
         currentAdsType = rewardAdsType;
-        mobileAdsController.RecommendTickets(spriteShowInPopup);
+        mobileAdsController.iconOnPopupTicketRec.Drawing = spriteShowInPopup;
+        mobileAdsController.ShowPopupTicketRecommend(true);
     }
 
     public void ContinueWatchAds() => mobileAdsController.ShowRewardedAd(currentAdsType);
+
+    /// <summary>Asks for the shop's ticket page. The shop listens, once there is one.</summary>
+    public void ShowShopTicket()
+    {
+        currentShopType = ShopTicketPage;
+        shopTicketAsked.Raise();
+    }
 }

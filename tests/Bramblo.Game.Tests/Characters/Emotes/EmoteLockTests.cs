@@ -1,5 +1,6 @@
 using Bramblo.Game.Characters;
 using Bramblo.Game.Characters.Emotes;
+using Bramblo.Game.Tests.Services;
 
 namespace Bramblo.Game.Tests.Characters.Emotes;
 
@@ -54,24 +55,19 @@ public sealed class EmoteLockTests : IDisposable
     public void Without_tickets_a_tap_asks_for_an_ad_and_the_emote_opens_only_when_the_ad_pays_out()
     {
         Global.numberTicket = 0;
-        List<RewardAdsType> asked = [];
-        List<Drawing?> recommended = [];
-        SDKManager.mobileAdsController.RewardedAdAsked.Add(panel, asked.Add);
-        SDKManager.mobileAdsController.TicketsRecommended.Add(panel, recommended.Add);
+        var ads = SDKManager.mobileAdsController;
         game.Tap(Neighbour).Wait(Opening);
         Assert.Equal("locks/clip", Badge("hug"));
 
         // The first ask of a run offers tickets first, and the ad after.
         game.Tap(Button("hug")).Wait(Opening);
-        Assert.Equal([locked.icon], recommended);
-        Global.ContinueWatchAds();
-        game.Tap(Button("hug")).Wait(Opening);
-        Assert.Equal([RewardAdsType.UnlockAnimation, RewardAdsType.UnlockAnimation], asked);
+        Assert.Equal((1f, locked.icon), (ads.cgTicketRec.Alpha, ads.iconOnPopupTicketRec.Drawing));
+        game.Tap(ads.cgTicketRec.Node.Find("TicketWatch")!).Wait(Opening);
+        Assert.Equal((0f, RewardAdsType.UnlockAnimation), (ads.cgTicketRec.Alpha, ads.currentRewardAdsType));
         Assert.Equal(0, game.Stage.Save.Plain.GetInt(Mark));
         Assert.Equal("locks/clip", Badge("hug"));
 
-        SDKManager.mobileAdsController.RewardPaid();
-        game.Wait(Opening);
+        game.WatchClip();
         Assert.Equal(1, game.Stage.Save.Plain.GetInt(Mark));
         Assert.Null(Badge("hug"));
         Assert.NotEqual("hug", Neighbour.currentAnim);

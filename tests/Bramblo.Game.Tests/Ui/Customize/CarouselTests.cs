@@ -1,5 +1,6 @@
 using Bramblo.Game.Characters;
 using Bramblo.Game.Characters.Looks;
+using Bramblo.Game.Tests.Services;
 using Bramblo.Game.Ui.Customize;
 using Bramblo.Game.Ui.Customize.Carousel;
 
@@ -116,8 +117,7 @@ public sealed class CarouselTests : IDisposable
         Assert.True(Selection.Node.IsShown);
         Assert.Same(Page(33), ads.currentCharacterBtn);
 
-        ads.RewardPaid();
-        game.Wait(2);
+        game.WatchClip().Wait(2);
 
         Assert.Equal(1, Plain.GetInt("UnlockCharacterSlot_3"));
         Assert.Equal(35, Strip.PanelCount);

@@ -1,4 +1,5 @@
 using Bramblo.Game.Characters.Looks;
+using Bramblo.Game.Tests.Services;
 using Bramblo.Game.Ui.Customize;
 using static Bramblo.Game.Characters.Looks.SkinList.SkinType;
 
@@ -55,7 +56,7 @@ public sealed class LockTests : IDisposable
         Assert.Equal(before, editor.Look.skinSlots[(int)Hat]);
         Assert.True(cell.adsIcon!.IsShown);
 
-        SDKManager.mobileAdsController.RewardPaid();
+        editor.Game.WatchClip();
         Assert.Equal(cell.thisSkin, editor.Look.skinSlots[(int)Hat]);
         Assert.False(cell.adsIcon.IsShown);
         Assert.Equal(1, editor.Plain.GetInt(ButtonSkinEquip.UnlockKey(ButtonSkinEquip.Ads, cell.thisSkin)));

@@ -1,4 +1,5 @@
 using Bramblo.Game.Core.World.Map;
+using Bramblo.Game.Shop.DailyReward;
 using Bramblo.Game.Tests.Core.World.Map;
 using Bramblo.Game.Ui.Map;
 
@@ -74,7 +75,7 @@ public sealed class PresentationTests : IDisposable
             game.Tick();
         }
 
-        Assert.Equal([0.5f, 0.7f, 0.9f, 1.1f], pitches.Select(pitch => MathF.Round(pitch, 2)));
+        Assert.Equal([0.5f, 0.7f, 0.9f, 1.1f, 1.3f], pitches.Select(pitch => MathF.Round(pitch, 2)));
         game.Wait(0.5);
         Assert.All(buttons, button => Assert.Equal(Vector2.One, button.Scale));
         Assert.False(IsBlocked);
@@ -141,14 +142,19 @@ public sealed class PresentationTests : IDisposable
     }
 
     [Fact]
-    public void Without_a_calendar_to_open_a_later_visit_keeps_nobody_waiting()
+    public void A_later_visit_opens_the_calendar_and_closing_it_keeps_nobody_waiting()
     {
         game.AsLaterVisit();
         Plain.Set(SDKManager.THIS.Pref_DayOpenedDailyReward(), 0);
 
-        game.Open("SelectMap");
+        game.Open("SelectMap").Wait(3.6);
+        Assert.True(IsBlocked && SDKManager.THIS.isLoadScene.IsSet);
+        Assert.False(Root("RewardVeil").IsShown);
 
-        Assert.False(IsBlocked || Root("RewardVeil").IsShown);
+        game.Tap("CloseCalendar").Wait(1);
+
+        Assert.Empty(game.All<DailyRewardController>());
+        Assert.False(IsBlocked || SDKManager.THIS.isLoadScene.IsSet);
         Assert.True(IsInterfaceShown);
     }
 }

@@ -16,6 +16,8 @@ public class LoadSceneButton : Component
     public void LoadScene(string nameScene)
     {
         Log.Info("Load Scene");
+        // The consent is asked for again, if it is still owed, before each scene that opens at once.
+        SDKManager.mobileAdsController.ShowCMP();
         Stage.Scenes.Open(nameScene);
         SetMusic();
     }

@@ -38,6 +38,7 @@ public sealed partial class SkinCustom_View
             else BackAfterAds();
             return;
         }
+        SDKManager.mobileAdsController.TrackEditorExit();
         SDKManager.mobileAdsController.ShowInterstitial(InterstitialType.CustomeDone);
     }
 

@@ -15,15 +15,16 @@ public abstract class OnTheMap : IDisposable
 public static class MapVisits
 {
     /// <summary>
-    /// Comes back to the map as a player past its presentations would, with the day's reward already opened. What
-    /// the first visit had begun is left behind.
+    /// Comes back to the map as a player past its presentations would, with every season's daily reward already
+    /// opened. What the first visit had begun is left behind.
     /// </summary>
     public static Play AsLaterVisit(this Play game, int visits = 2)
     {
         var preferences = game.Stage.Save.Plain;
         preferences.Set("FirstTimeBuild", visits);
         preferences.Set("MapPhase2", 1);
-        preferences.Set("DayOpenedDailyReward", 7);
+        foreach (var season in (string[])["", SDKManager.SummerSeason, SDKManager.HalloweenSeason, SDKManager.ChristmasSeason])
+            preferences.Set(SDKManager.DailyRewardDayKey(season), 7);
         return game.Open("SelectMap");
     }
 }
