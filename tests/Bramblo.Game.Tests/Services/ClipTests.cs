@@ -81,9 +81,12 @@ public sealed class ImpressionTests
         game.Tick();
         Assert.Equal(["track ad_impression"], heard);
 
+        // Analytics is on, so the plain one reaches it as well.
+        Assert.Equal("ad_impression", Tokens.Sent(game)[^1]);
+
         videos.Impress(null);
         game.Tick();
-        Assert.Equal(3 - (hasToken ? 0 : 1), Tokens.Sent(game).Count);
+        Assert.Equal(4 - (hasToken ? 0 : 1), Tokens.Sent(game).Count);
         Assert.Single(heard);
     }
 }
@@ -99,7 +102,7 @@ public sealed class TokenSettingTests
 
         editor.View.Back();
 
-        Assert.Equal(["token lookexit"], Tokens.Sent(editor.Game));
+        Assert.Equal(["token lookexit"], Tokens.Sent(editor.Game).Where(line => line.StartsWith("token ", StringComparison.Ordinal)));
     }
 
     [Fact]
