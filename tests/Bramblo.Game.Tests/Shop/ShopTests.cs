@@ -39,6 +39,21 @@ public sealed class ShopTests
     }
 
     [Fact]
+    public void Opened_in_the_dressing_room_the_shop_builds_the_carousel_again_with_every_slot_of_the_slots_pack()
+    {
+        // The second visit opens on the carousel rather than in the editor.
+        using var game = Play.In("Customize").Settle().Open("Customize").Settle();
+        var carousel = game.Find<Bramblo.Game.Ui.Customize.MultiCharacterSelection>();
+        var before = carousel.numberUnlockedInFact;
+        game.Stage.Save.Plain.Set($"UnlockCharacterSlot_{before}", 1);
+
+        OpenFromTheBar(game);
+
+        Assert.Equal((before + 1, before + 1 + Bramblo.Game.Ui.Customize.MultiCharacterSelection.PackSlots),
+            (carousel.numberUnlockedInFact, carousel.numberOfCharacterUnlocked));
+    }
+
+    [Fact]
     public void The_map_button_is_new_until_the_shop_is_first_opened_and_hot_from_then_on()
     {
         using var game = Play.In("SelectMap").AsLaterVisit().Wait(4);
