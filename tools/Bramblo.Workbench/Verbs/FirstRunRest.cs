@@ -6,6 +6,7 @@ namespace Bramblo.Workbench.Verbs;
 /// <summary>
 /// Opens each furnished room as a first run would and lets it settle. A thing that the contents place must be found
 /// where they put it, on the floor or in its holder: one that floats, falls, slides or is pushed aside was placed wrong.
+/// The main house is tried with every pack in it.
 /// </summary>
 static class FirstRunRest
 {
@@ -27,6 +28,7 @@ static class FirstRunRest
         foreach (var room in rooms)
         {
             using var game = Play.In(room, options);
+            if (room == RoomNames.MainHouse) WinEveryPack(game);
             game.Settle().Wait(3);
             var first = new Seeding(game.Stage).FirstRun(room);
             foreach (var (guid, placed) in first)
@@ -45,5 +47,12 @@ static class FirstRunRest
             }
         }
         foreach (var (place, problem) in found) library.Problems.Add(place, problem);
+    }
+
+    /// <summary>Every pack that a player can be given lands in the main house, so each is tried there.</summary>
+    static void WinEveryPack(Play game)
+    {
+        var seeding = new Seeding(game.Stage);
+        if (Pack.All.Count(seeding.Merge) > 0) game.Settle().Restart();
     }
 }

@@ -1,3 +1,5 @@
+using Bramblo.Game.Shop.Seasons;
+
 namespace Bramblo.Game.Core.World.Map;
 
 /// <summary>
@@ -35,6 +37,9 @@ public sealed partial class MapDayNight : Component
     public required Camera cameraMain;
     public required Node MainUI;
 
+    /// <summary>The seasons' decorations, kept only while their season is on.</summary>
+    public EventMapControl? lunarLayer, christmasLayer;
+
     float Night => colorNight.A;
 
     public void QuickChangeDayNight(bool isNight)
@@ -43,9 +48,9 @@ public sealed partial class MapDayNight : Component
         Stage.Save.Plain.Set(DayNight.Key, isNight ? 1 : 0);
         dayNightCirlce.Angle = isNight ? 180 : 0;
         Apply(colorNight.WithAlpha(isNight ? Night : 0), Color.White.WithAlpha(isNight ? 1 : 0));
+        foreach (var node in nightGroup) node.Show(isNight);
         if (isNight) return;
         buttonChange.Interactable = true;
-        foreach (var node in nightGroup) node.Hide();
     }
 
     public void ChangeDayNight(bool isNight)
@@ -83,7 +88,29 @@ public sealed partial class MapDayNight : Component
     {
         audioSource = Node.Need<Speaker>();
         SetVolumeFx();
+        CheckEventMap();
         QuickChangeDayNight(Stage.IsNight());
+    }
+
+    /// <summary>Keeps the layer of each season that is on, with its night joined to the map's, and drops the others.</summary>
+    void CheckEventMap()
+    {
+        Keep(lunarLayer, RemoteSettingsController.instance.tetHoliday);
+        Keep(christmasLayer, SDKManager.THIS.isChrismasEvent);
+    }
+
+    void Keep(EventMapControl? layer, bool isOn)
+    {
+        if (layer is null) return;
+        if (!isOn)
+        {
+            layer.Node.Destroy();
+            return;
+        }
+        nightRender.AddRange(layer.nightRender);
+        nightLightRender.AddRange(layer.nightLightRender);
+        nightGroup.AddRange(layer.nightGroup);
+        layer.AddEventInvoke(this);
     }
 
     void Tell(bool isNight)
