@@ -88,7 +88,7 @@ public sealed class ShopTests
         // A card opens the panel of what it holds; the cross closes it.
         game.Tap(shop.typesButton[0]).Wait(0.5).Tap(shop.Node.Find("Gothic")!).Wait(1);
         Assert.Equal((true, true), (shop.singlePackInfor.IsShown, shop.packInfo[1].IsShown));
-        game.Tap(shop.packInfo[1].Find("Close")!).Wait(0.5);
+        game.Tap(shop.packInfo[1].Find("CloseInfo")!).Wait(0.5);
         Assert.False(shop.singlePackInfor.IsShown);
 
         // A house opens the panel of every house, on its own; it reads "Owned" too.
@@ -97,7 +97,7 @@ public sealed class ShopTests
         Assert.Equal(4, houseInfo.packInfo.ToList().FindIndex(panel => panel.IsShown));
         Assert.Single(houseInfo.packInfo, panel => panel.IsShown);
         Assert.All(houseInfo.spaText.Concat(houseInfo.xmasText), text => Assert.Equal(ShopUICallback.OwnedWord, text.Word));
-        game.Tap(houseInfo.packInfo[4].Find("Close")!).Wait(0.5);
+        game.Tap(houseInfo.packInfo[4].Find("CloseInfo")!).Wait(0.5);
         Assert.True(houseInfo.IsDestroyed);
     }
 

@@ -48,4 +48,17 @@ public sealed class PackTests
 
         Assert.Equal(1, game.All<ObjectBase>().Count(thing => thing.objectID == ID.LunarBigBoxGiftFree));
     }
+
+    [Fact]
+    public void A_pack_won_elsewhere_while_the_main_house_is_open_comes_at_once_where_its_contents_place_it()
+    {
+        using var game = Play.In("GameRoom1").Settle();
+
+        SDKManager.THIS.Seeding.Merge(Pack.Halloween);
+        game.Settle();
+
+        Assert.True(Vector2.Distance(new Vector2(53.2f, -4.9f), game.Find(ID.HLW_BigBoxGift).Node.Position) < 0.05f);
+        var packed = game.Stage.Library.Get<RoomContents>("HalloweenDailyPack").Entries.Select(entry => entry.Record.guidObject);
+        Assert.All(packed, guid => Assert.Contains(game.Stage.Scenes.All<ObjectBase>(hiddenToo: true), thing => thing.GuidObject == guid));
+    }
 }

@@ -3,7 +3,7 @@ namespace Bramblo.Game.Core.World.Rooms;
 // A pack that lands while its room is open: its records are in the model already, and its things come at once.
 public sealed partial class GameManager
 {
-    /// <summary>Makes the things of records just added, each where its record puts it; what stands free comes down there.</summary>
+    /// <summary>Makes the things of records just added, each where its record puts it.</summary>
     public void MakeArrived(OrderedDictionary<string, ObjectData> records) => Run(CreateArrived(records));
 
     IEnumerable<Wait> CreateArrived(OrderedDictionary<string, ObjectData> records)
@@ -37,7 +37,7 @@ public sealed partial class GameManager
             thing.ReclaimSlot();
             return;
         }
+        // Contents stand on the floor already, as they do when a room is restored.
         thing.SetObjectData();
-        thing.dragAndDrop?.FirstSpawnNewObject(ObjectBase.OrderOnTop);
     }
 }

@@ -42,14 +42,19 @@ public sealed class Seeding(Stage stage)
     }
 
     /// <summary>Adds the pack to the main house, unless that was done before. Marker and things land together.</summary>
-    public bool Merge(Pack pack)
+    public bool Merge(Pack pack) => Merge(pack, isInView: false);
+
+    /// <summary>As <see cref="Merge(Pack)"/>, but in the open main house what stands free comes down in front of the child.</summary>
+    public bool MergeInView(Pack pack) => Merge(pack, isInView: true);
+
+    bool Merge(Pack pack, bool isInView)
     {
         if (Plain.GetInt(pack.Marker) != 0) return false;
         // The open room would otherwise save its own model over the merged document.
         var open = GameManager.Present is { saveDataKey: RoomNames.MainHouse } room ? room : null;
         var house = open?.dictObjectData ?? ReadRoom(RoomNames.MainHouse);
         var added = Add(pack.Documents, house);
-        if (open is { isLoadedAllObject: true }) BringIntoView(added, house, open.GetCameraPos().X);
+        if (isInView && open is { isLoadedAllObject: true }) BringIntoView(added, house, open.GetCameraPos().X);
         HouseCharacters(RoomNames.MainHouse, house);
         Plain.Set(pack.Marker, 1);
         Rooms.Set(RoomNames.MainHouse, Documents.Write(house));
