@@ -34,6 +34,8 @@ public sealed class FreePackTests
         game.Wait(0.3).Settle();
         Assert.Equal((RoomNames.MainHouse, 1), (game.Stage.Scenes.Active, FreeBoxes(game)));
         Assert.False(InstanceLoading.instance.Node.IsShown);
+        // The house opens looking at it.
+        Assert.InRange(game.Find(ID.LunarBigBoxGiftFree).Node.Position.X, game.Room.GetCameraPos().X - 4, game.Room.GetCameraPos().X + 4);
     }
 
     [Fact]

@@ -55,6 +55,7 @@ public sealed class Seeding(Stage stage)
         var house = open?.dictObjectData ?? ReadRoom(RoomNames.MainHouse);
         var added = Add(pack.Documents, house);
         if (isInView && open is { isLoadedAllObject: true }) BringIntoView(added, house, open.GetCameraPos().X);
+        else if (isInView) LookAt(added);
         HouseCharacters(RoomNames.MainHouse, house);
         Plain.Set(pack.Marker, 1);
         Rooms.Set(RoomNames.MainHouse, Documents.Write(house));
@@ -62,6 +63,13 @@ public sealed class Seeding(Stage stage)
         // In the open house the things come at once; a room still being restored makes them itself.
         if (open is { isLoadedAllObject: true } && added.Count > 0) open.MakeArrived(added);
         return true;
+    }
+
+    /// <summary>The main house opens on what stands free, so that the child finds it on arriving.</summary>
+    void LookAt(OrderedDictionary<string, ObjectData> added)
+    {
+        var free = added.Values.Where(record => !record.HasParent()).ToList();
+        if (free.Count > 0) Rooms.Set(RoomNames.CameraKey(RoomNames.MainHouse), Documents.Write(new Vector2(free.Average(record => record.localPosX), 0)));
     }
 
     /// <summary>What stands free comes down in front of the child, as far apart as the contents place it.</summary>
