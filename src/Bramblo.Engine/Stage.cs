@@ -56,6 +56,9 @@ public sealed class Stage : IDisposable
     public Signal Committing { get; } = new();
 
     internal PointerRouter Interface { get; } = new();
+
+    /// <summary>Whether a press at that point of the view would go to the interface rather than the world.</summary>
+    public bool IsInterfaceAt(Vector2 inView) => HitTest.Topmost(Renderer.Overlays, inView) is not null;
     internal Loader Loader { get; }
     internal Scheduler Scheduler { get; }
     internal Ticker Ticker { get; }

@@ -1,4 +1,5 @@
 using Bramblo.Game.Characters;
+using Bramblo.Game.Shop;
 
 namespace Bramblo.Game.Tests.Services;
 
@@ -144,8 +145,6 @@ public sealed class RewardedAdTests : IDisposable
         var global = SDKManager.THIS;
         global.numberTicket = 0;
         var icon = game.Stage.Library.Get<Drawing>("emote-circle/wave");
-        var shopAsked = 0;
-        SDKManager.onShowShopTicket.Add(Ads, () => shopAsked++);
         List<bool> offered = [];
         for (var request = 0; request < 6; request++)
         {
@@ -157,7 +156,8 @@ public sealed class RewardedAdTests : IDisposable
 
         Assert.Equal([true, false, false, false, false, true], offered);
         Assert.Equal((0f, false), (Ads.cgTicketRec.Alpha, Ads.cgTicketRec.Node.Children[0].IsShown));
-        Assert.Equal((5, 1), (videos.Shown, shopAsked));
+        Assert.Equal(5, videos.Shown);
+        Assert.Single(game.All<ShopUICallback>());
         Assert.Same(icon, Ads.iconOnPopupTicketRec.Drawing);
     }
 }

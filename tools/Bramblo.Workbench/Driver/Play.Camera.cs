@@ -21,7 +21,10 @@ public sealed partial class Play
         CameraMove.Present?.FixedPosCamera();
     }
 
-    /// <summary>Scrolls no further than it takes to reach a point of the world, and gives it in the view.</summary>
+    /// <summary>
+    /// Scrolls no further than it takes to reach a point of the world, and gives it in the view. A point that a button
+    /// would cover there is brought to the middle, as a child would scroll it out from under the button.
+    /// </summary>
     Vector2 BringIntoView(Vector2 point)
     {
         if (Stage.View.Camera is { } camera)
@@ -33,6 +36,7 @@ public sealed partial class Play
             var (y, rise) = (camera.Node.Position.Y, View.Height / 2 - EdgeMargin);
             if (GameManager.Present?.checkObjectDrag.slope is not null && MathF.Abs(point.Y - y) > rise)
                 PutCamera(camera.Node.Position.X, Math.Clamp(y, point.Y - rise, point.Y + rise));
+            if (Stage.IsInterfaceAt(Stage.View.FromWorld(point))) PutCamera(point.X);
         }
         return Stage.View.FromWorld(point);
     }

@@ -23,7 +23,7 @@ public sealed partial class Monkey
             && InFront(ButtonNodes(game, toPress: true)) is { Count: > 0 } panel)
         {
             // A child who has seen enough closes the pop-up; one who never did could wander its sub-pop-ups for ever.
-            var ways = panel.FindAll(node => node.Name.StartsWith("Close", StringComparison.Ordinal) || node.Name == "No");
+            var ways = panel.FindAll(node => node.Name.StartsWith("Close", StringComparison.Ordinal) || node.Name is "No" or "Back");
             var button = ways.Count > 0 && dice.Between(0, 1) < 0.3f ? dice.Pick(ways) : dice.Pick(panel);
             Do(game, $"tap {game.NameOf(button)}");
             // Mostly a pause after, as a child's: a button pressed within a quarter second of another is refused, so a

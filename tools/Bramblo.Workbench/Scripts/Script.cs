@@ -1,4 +1,5 @@
 using Bramblo.Game;
+using Bramblo.Game.Services;
 using Bramblo.Workbench.Driver;
 
 namespace Bramblo.Workbench.Scripts;
@@ -9,7 +10,7 @@ namespace Bramblo.Workbench.Scripts;
 sealed class Script
 {
     public const string Steps =
-        "open SCENE, wait SECONDS, clock +TIME, season NAME, tap T, drag T T, press T, move T, release, restart, kill, shot FILE, dump FILE";
+        "open SCENE, wait SECONDS, clock +TIME, season NAME, tap T, drag T T, press T, move T, release, restart, kill, offline, online, shot FILE, dump FILE";
 
     readonly List<(Place Place, Action<Play> Run)> steps = [];
     readonly string? firstScene;
@@ -63,6 +64,8 @@ sealed class Script
         ["release"] => game => game.Release(),
         ["restart"] => game => game.Restart(),
         ["kill"] => game => game.Kill(),
+        ["offline"] => game => Reachability.AskWith(() => false),
+        ["online"] => game => Reachability.AskWith(() => true),
         ["shot", var file] => game => game.Shot(file),
         ["dump", var file] => game => File.WriteAllText(file, Dump.Of(game.Stage)),
         _ => throw new WorkbenchException($"expected {FormOf(words[0])}, but found '{string.Join(' ', words)}'"),

@@ -5,7 +5,6 @@ public sealed partial class SDKManager
     public const string TicketKey = "TicketData";
 
     const int RequestsPerRecommendation = 5;
-    const int ShopTicketPage = 4;
 
     public int numberTicket;
 
@@ -14,11 +13,9 @@ public sealed partial class SDKManager
 
     public static Signal<bool> onHaveTicket => THIS.haveTicket;
     public static Signal onUpdateTicket => THIS.updateTicket;
-    public static Signal onShowShopTicket => THIS.shopTicketAsked;
 
     Signal<bool> haveTicket { get; } = new();
     Signal updateTicket { get; } = new();
-    Signal shopTicketAsked { get; } = new();
 
     /// <summary>Spends that many tickets, if there are enough.</summary>
     public void ChangeTicket(int numberTicketChange)
@@ -57,11 +54,4 @@ public sealed partial class SDKManager
     }
 
     public void ContinueWatchAds() => mobileAdsController.ShowRewardedAd(currentAdsType);
-
-    /// <summary>Asks for the shop's ticket page. The shop listens, once there is one.</summary>
-    public void ShowShopTicket()
-    {
-        currentShopType = ShopTicketPage;
-        shopTicketAsked.Raise();
-    }
 }

@@ -77,7 +77,7 @@ public sealed partial class SDKManager : Survivor<SDKManager>
         Stage.Words.Language = language;
     }
 
-    public void GetLunarPackFree() => Seeding.Merge(Pack.LunarFree);
+    public void GetLunarPackFree() => Seeding.MergeInView(Pack.LunarFree);
 
     public void GetHalloweenDailyPack() => Seeding.Merge(Pack.Halloween);
 

@@ -68,14 +68,14 @@ public sealed class PresentationTests : IDisposable
         List<float> pitches = [];
         Assert.All(buttons, button => Assert.Equal(Vector2.Zero, button.Scale));
 
-        // The pops are over before the new houses' fanfares.
-        for (var tick = 0; tick < 2.5 * Clock.TicksPerSecond; tick++)
+        // A pop a tenth of a second apart, from two seconds in, up to the last one.
+        for (var tick = 0; tick <= (1.9 + 0.1 * buttons.Count) * Clock.TicksPerSecond + 1; tick++)
         {
             if (effects.IsPlaying && (pitches.Count == 0 || pitches[^1] != effects.Pitch)) pitches.Add(effects.Pitch);
             game.Tick();
         }
 
-        Assert.Equal([0.5f, 0.7f, 0.9f, 1.1f, 1.3f], pitches.Select(pitch => MathF.Round(pitch, 2)));
+        Assert.Equal(buttons.Select((_, i) => MathF.Round(0.5f + 0.2f * i, 2)), pitches.Select(pitch => MathF.Round(pitch, 2)));
         game.Wait(0.5);
         Assert.All(buttons, button => Assert.Equal(Vector2.One, button.Scale));
         Assert.False(IsBlocked);

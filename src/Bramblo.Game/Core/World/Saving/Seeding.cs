@@ -35,25 +35,55 @@ public sealed class Seeding(Stage stage)
             if (!Rooms.Has(room)) Rooms.Set(room, Documents.Write(HouseCharacters(room, FirstRun(room))));
             if (RoomNames.ColourKey(room) is { } key && !Rooms.Has(key)) Rooms.Set(key, FirstColours(key));
         }
-        // There is no shop yet to fetch the free lunar pack from, so it comes with the first start as the premium one does.
-        Merge(Pack.LunarFree);
+        // The free lunar pack is fetched from the shop; the premium one comes with the first start.
         Merge(Pack.LunarPremium);
         if (Merge(Pack.FancyCat)) HousePets(FirstPets, PetGuids.Length, RoomNames.MainHouse);
         Rooms.Commit();
     }
 
     /// <summary>Adds the pack to the main house, unless that was done before. Marker and things land together.</summary>
-    public bool Merge(Pack pack)
+    public bool Merge(Pack pack) => Merge(pack, isInView: false);
+
+    /// <summary>As <see cref="Merge(Pack)"/>, but in the open main house what stands free comes down in front of the child.</summary>
+    public bool MergeInView(Pack pack) => Merge(pack, isInView: true);
+
+    bool Merge(Pack pack, bool isInView)
     {
         if (Plain.GetInt(pack.Marker) != 0) return false;
         // The open room would otherwise save its own model over the merged document.
-        var house = GameManager.Present is { saveDataKey: RoomNames.MainHouse } open ? open.dictObjectData : ReadRoom(RoomNames.MainHouse);
-        Add(pack.Documents, house);
+        var open = GameManager.Present is { saveDataKey: RoomNames.MainHouse } room ? room : null;
+        var house = open?.dictObjectData ?? ReadRoom(RoomNames.MainHouse);
+        var added = Add(pack.Documents, house);
+        if (isInView && open is { isLoadedAllObject: true }) BringIntoView(added, house, open.GetCameraPos().X);
+        else if (isInView) LookAt(added);
         HouseCharacters(RoomNames.MainHouse, house);
         Plain.Set(pack.Marker, 1);
         Rooms.Set(RoomNames.MainHouse, Documents.Write(house));
         Rooms.Commit();
+        // In the open house the things come at once; a room still being restored makes them itself.
+        if (open is { isLoadedAllObject: true } && added.Count > 0) open.MakeArrived(added);
         return true;
+    }
+
+    /// <summary>The main house opens on what stands free, so that the child finds it on arriving.</summary>
+    void LookAt(OrderedDictionary<string, ObjectData> added)
+    {
+        var free = added.Values.Where(record => !record.HasParent()).ToList();
+        if (free.Count > 0) Rooms.Set(RoomNames.CameraKey(RoomNames.MainHouse), Documents.Write(new Vector2(free.Average(record => record.localPosX), 0)));
+    }
+
+    /// <summary>What stands free comes down in front of the child, as far apart as the contents place it.</summary>
+    static void BringIntoView(OrderedDictionary<string, ObjectData> added, OrderedDictionary<string, ObjectData> house, float x)
+    {
+        var free = added.Values.Where(record => !record.HasParent()).ToList();
+        if (free.Count == 0) return;
+        var shift = x - free.Average(record => record.localPosX);
+        foreach (var record in free)
+        {
+            var moved = record with { localPosX = record.localPosX + shift };
+            added[record.guidObject] = moved;
+            house[record.guidObject] = moved;
+        }
     }
 
     /// <summary>The room's stored document. One that cannot be read is set aside, and the room begins anew.</summary>
@@ -87,10 +117,13 @@ public sealed class Seeding(Stage stage)
         return parse(Rooms.GetText(key))!;
     }
 
-    void Add(IEnumerable<string> names, OrderedDictionary<string, ObjectData> document)
+    /// <returns>What was not there yet.</returns>
+    OrderedDictionary<string, ObjectData> Add(IEnumerable<string> names, OrderedDictionary<string, ObjectData> document)
     {
+        OrderedDictionary<string, ObjectData> added = [];
         foreach (var (record, _) in names.SelectMany(name => stage.Library.Find<RoomContents>(name)?.Entries ?? []))
-            document.TryAdd(record.guidObject, record);
+            if (document.TryAdd(record.guidObject, record)) added.Add(record.guidObject, record);
+        return added;
     }
 
     /// <summary>A character or pet that the contents place lives in that room from the start, so that calling it moves it.</summary>

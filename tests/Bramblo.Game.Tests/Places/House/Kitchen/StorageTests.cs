@@ -81,7 +81,8 @@ public sealed class StorageTests : IDisposable
         Assert.True(strawberry.Node.Scale.X < 0.1f);
 
         game.Press(bin).Release().Wait(1.5);
-        Assert.Null(strawberry.parentCache);
+        // Thrown out, it lands wherever it falls.
+        Assert.NotSame(bin, strawberry.parentCache);
         Assert.Equal(1, strawberry.Node.Scale.X, 0.01f);
     }
 

@@ -5,6 +5,17 @@ namespace Bramblo.Game.Tests.Places.House.LunarCorner;
 /// <summary>The two lunar packs: a big box that opens once and lets out a small box, which opens and shuts on its gifts.</summary>
 public sealed class PackTests
 {
+    // A player who fetched the free pack before the house was first built has both boxes from the start.
+    static readonly PlayOptions FreePackFetched = new()
+    {
+        OpenSave = folder =>
+        {
+            var save = SaveFile.Open(folder);
+            save.Plain.Set("PackFree", 1);
+            return save;
+        },
+    };
+
     static List<ObjectBase> Inside(ObjectBase box) => box.GetObjectBaseOnlyTrnChild();
 
     static string Shown(ObjectBase box) => string.Join(" ", Inside(box).Select(item => item.Node.IsShown ? "shown" : "hidden"));
@@ -12,7 +23,7 @@ public sealed class PackTests
     [Fact]
     public void A_big_box_waits_until_it_has_grown_then_lets_out_only_its_small_box_and_is_gone_for_good()
     {
-        using var game = Play.In("GameRoom1");
+        using var game = Play.In("GameRoom1", FreePackFetched);
         var big = game.Find<LunarBigBoxGift>();
         var small = (LunarSmallBoxGift)Inside(big).Single();
 
@@ -33,7 +44,7 @@ public sealed class PackTests
     [Fact]
     public void A_big_box_saved_while_it_opens_finishes_opening_when_the_room_comes_back()
     {
-        using var game = Play.In("GameRoom1");
+        using var game = Play.In("GameRoom1", FreePackFetched);
         var big = game.Find<LunarBigBoxGift>();
         var small = Inside(big).Single();
 
@@ -48,7 +59,7 @@ public sealed class PackTests
     [Fact]
     public void The_free_small_box_shows_only_its_lid_while_shut_and_will_not_open_or_shut_on_another_gift_box()
     {
-        using var game = Play.In("GameRoom1");
+        using var game = Play.In("GameRoom1", FreePackFetched);
         foreach (var big in game.All<LunarBigBoxGift>()) game.Tap(big).Wait(2);
         var (free, premium) = (game.Find<LunarSmallBoxGift>(), game.Find<LunarSmallBoxGiftPremium>());
         Assert.Equal("shown hidden", Shown(free));
@@ -65,7 +76,7 @@ public sealed class PackTests
     [Fact]
     public void The_premium_small_box_hides_its_gifts_while_shut_and_still_does_after_a_restart()
     {
-        using var game = Play.In("GameRoom1");
+        using var game = Play.In("GameRoom1", FreePackFetched);
         game.Tap(game.Find<LunarBigBoxGift>(2)).Wait(2);
         var premium = game.Find<LunarSmallBoxGiftPremium>();
         Assert.Equal("hidden hidden", Shown(premium));

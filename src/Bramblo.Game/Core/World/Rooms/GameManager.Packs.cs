@@ -1,0 +1,43 @@
+namespace Bramblo.Game.Core.World.Rooms;
+
+// A pack that lands while its room is open: its records are in the model already, and its things come at once.
+public sealed partial class GameManager
+{
+    /// <summary>Makes the things of records just added, each where its record puts it.</summary>
+    public void MakeArrived(OrderedDictionary<string, ObjectData> records) => Run(CreateArrived(records));
+
+    IEnumerable<Wait> CreateArrived(OrderedDictionary<string, ObjectData> records)
+    {
+        isCallingIn = true;
+        var loading = 0;
+        foreach (var record in records.Values.Where(IsMadeFromItsKind))
+        {
+            loading++;
+            Load(record.objectID.ToString(), template =>
+            {
+                loading--;
+                if (template is not null) Register(Instantiate(template, record, new(dictAllObject.Count * WaitingGap, WaitingY)));
+            });
+        }
+        while (loading > 0) yield return Wait.Tick;
+        foreach (var record in records.Values) Log.Guard(record, PlaceArrived);
+        dictAllObject.Clear();
+        isCallingIn = false;
+        SaveData();
+        OnObjectLoadedCall();
+    }
+
+    void PlaceArrived(ObjectData record)
+    {
+        if (Registered(record.guidObject) is not { } thing) return;
+        if (record.HasParent() && Registered(record.guidParent!) is { trnContainChildren: not null } parent)
+        {
+            parent.SetChild(thing, isDroping: true, isInitStartPos: false);
+            thing.SetObjectData();
+            thing.ReclaimSlot();
+            return;
+        }
+        // Contents stand on the floor already, as they do when a room is restored.
+        thing.SetObjectData();
+    }
+}

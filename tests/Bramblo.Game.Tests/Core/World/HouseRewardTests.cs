@@ -1,0 +1,22 @@
+namespace Bramblo.Game.Tests.Core.World;
+
+public sealed class HouseRewardTests
+{
+    [Theory]
+    [InlineData("GameRoom9", "1/2", false)]
+    [InlineData("GameRoom15", "1/2", false)]
+    [InlineData("GameRoom1", "", true)]
+    public void Two_videos_open_a_locked_house_and_the_first_is_counted_on_its_lock(string room, string afterOne, bool isStillLocked)
+    {
+        using var game = Play.In(room).Settle();
+        var manager = game.Room;
+        var panel = new Node(game.Stage, "Lock");
+        manager.objLockRoom = panel;
+        manager.txtLockRoomCount = panel.Add(new Label());
+
+        manager.UnlockHouseWithReward();
+        Assert.Equal((afterOne, true), (manager.txtLockRoomCount.Text, panel.IsShown));
+        manager.UnlockHouseWithReward();
+        Assert.Equal(isStillLocked, panel.IsShown);
+    }
+}
