@@ -20,11 +20,16 @@ public sealed partial class SDKManager
         isSummerEvent ? (" SummerEvent", SummerSeason) : isHalloweenEvent ? (" HLW", HalloweenSeason)
         : isChrismasEvent ? (" Noel", ChristmasSeason) : ("", "");
 
-    /// <summary>A time that does not parse counts as two days ago.</summary>
-    public static DateTimeOffset ConvertToDateTime(string value) =>
-        DateTimeOffset.TryParseExact(value, "o", CultureInfo.InvariantCulture, DateTimeStyles.None, out var time)
-            ? time
-            : Stage.Current.Clock.Calendar.AddDays(-2);
+    /// <summary>A time that does not parse counts as two days ago, and so does one ahead of a clock set back.</summary>
+    public static DateTimeOffset ConvertToDateTime(string value)
+    {
+        var stage = Stage.Current;
+        var twoDaysAgo = stage.Clock.Calendar.AddDays(-2);
+        if (!DateTimeOffset.TryParseExact(value, "o", CultureInfo.InvariantCulture, DateTimeStyles.None, out var time)) return twoDaysAgo;
+        if (time <= stage.Clock.Calendar) return time;
+        BadInput.Tell(stage, $"The time {value} lies ahead of the clock, which must have been set back, so it counts as two days ago.");
+        return twoDaysAgo;
+    }
 
     public string Pref_TimeDayOpenedDailyReward() => DailyRewardTimeKey(Season.Keys);
 

@@ -55,6 +55,21 @@ public sealed class DailyRewardTests : OnTheCalendar
     }
 
     [Fact]
+    public void A_claim_time_ahead_of_a_clock_set_back_is_told_and_does_not_hold_the_next_day_back()
+    {
+        OpenByHand();
+        Claim(1);
+        Confirm();
+        var ahead = game.Stage.Clock.Calendar.AddDays(30).ToString("o", System.Globalization.CultureInfo.InvariantCulture);
+        Plain.Set("TimeDayOpenedDailyReward", ahead);
+
+        OpenByHand();
+
+        Assert.True(Calendar.objHighLight[1].IsShown);
+        Assert.Contains(game.Logged, line => line.Contains(ahead, StringComparison.Ordinal) && line.Contains("set back", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void Seven_claims_a_day_apart_give_every_reward_and_then_every_day_shows_as_received()
     {
         var tickets = Global.numberTicket;

@@ -61,6 +61,25 @@ public sealed class RatingTests
         Assert.False(SDKManager.THIS.isBlockRaycast);
     }
 
+    [Fact]
+    public void Once_rated_high_the_settings_star_can_no_longer_be_pressed()
+    {
+        var (game, popup, _) = Open();
+        using var _ = game;
+        bool IsPressable()
+        {
+            var settings = game.Stage.Library.Get<Template>("SettingsPopup").Create(game.Stage);
+            game.Wait(1);
+            var isPressable = settings.Find("Rate")!.Need<Button>().Interactable;
+            game.Tap(settings.Find("CloseSettings")!).Wait(1);
+            return isPressable;
+        }
+
+        Assert.True(IsPressable());
+        game.Tap(popup.Find("S5")!).Wait(0.3).Tap(popup.Find("Ok")!).Wait(1.5);
+        Assert.False(IsPressable());
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("makers@example.org?cc=someone@else.org")]
