@@ -124,6 +124,9 @@ public sealed partial class MobileAdsController
             case RewardAdsType.GetUsingObject:
                 GameManager.Present?.objCacheOpenByReward?.GetUsingObject();
                 break;
+            case RewardAdsType.UnlockHouse:
+                GameManager.Present?.UnlockHouseWithReward();
+                break;
         }
     }
 }
