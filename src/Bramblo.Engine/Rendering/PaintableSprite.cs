@@ -12,6 +12,9 @@ public sealed class PaintableSprite : Visual
 
     bool isOnCanvas;
 
+    // The texture whose changes of size it listens for, which the link may have left since.
+    PaintableTexture? heard;
+
     /// <summary>By default, the one on its own node.</summary>
     public PaintableTexture? Texture
     {
@@ -55,14 +58,16 @@ public sealed class PaintableSprite : Visual
     {
         isOnCanvas = Node.Above<Overlay>() is not null;
         Running.Value.Add(this);
-        if (Texture is { } texture) texture.Resized += Repaint;
+        heard = Texture;
+        if (heard is not null) heard.Resized += Repaint;
         base.Shown();
     }
 
     protected override void Hidden()
     {
         Running.Value.Remove(this);
-        if (Texture is { } texture) texture.Resized -= Repaint;
+        if (heard is not null) heard.Resized -= Repaint;
+        heard = null;
         base.Hidden();
     }
 
