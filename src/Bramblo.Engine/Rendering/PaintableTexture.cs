@@ -66,6 +66,9 @@ public sealed class PaintableTexture : Component
 
     public SKColor PixelAt(int x, int y) => Surface[x, y];
 
+    public override void Check(Inspection inspection) =>
+        inspection.Require(Resolution > 0, "a paintable texture's resolution must be more than 0");
+
     /// <summary>Where a point of its node's space lies on the surface, in pixels.</summary>
     public Vector2 ToPixels(Vector2 local) =>
         (new Vector2(local.X, -local.Y) * Drawing.PixelsPerUnit - new Vector2(Area.Left, Area.Top)) * Resolution;
