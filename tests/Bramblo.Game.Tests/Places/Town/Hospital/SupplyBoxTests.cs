@@ -1,3 +1,4 @@
+using Bramblo.Game.Characters;
 using Bramblo.Game.Places.Town.Hospital;
 
 namespace Bramblo.Game.Tests.Places.Town.Hospital;
@@ -86,4 +87,21 @@ public sealed class SupplyBoxTests
         Assert.Equal(box.maxInstantiate, plasters.Count);
         Assert.All(plasters, plaster => Assert.Equal(0, plaster.IndexSprite));
     }
+
+    [Theory]
+    [InlineData(ID.HosBlisterPack, ID.HosBlisterPackItem)]
+    [InlineData(ID.HosMedicineBottle, ID.HosMedicineBottleItem)]
+    public void Medicine_given_to_a_figure_s_mouth_is_taken_and_leaves_room_for_another(ID boxKind, ID itemKind)
+    {
+        using var game = Play.In("GameRoom12");
+        TapEach(game, game.Find(boxKind), 1).UntilLanded();
+        var medicine = Assert.Single(Everywhere(game, itemKind));
+        var figure = game.All<CharacterObject>().First(each => each.parentCache is null);
+
+        game.Drag(medicine).To(figure.Node.Find("Parts")!.Find("Mouth")!.Get<Collider>()!.Bounds.Centre).Wait(2.5);
+        Assert.True(medicine.isUsedUp);
+        Assert.Equal(0, PoolOf(game, boxKind).Count);
+    }
+
+    static ItemPool PoolOf(Play game, ID boxKind) => boxKind == ID.HosBlisterPack ? game.Room.queueBlisterPack : game.Room.queueMedicineBottle;
 }
