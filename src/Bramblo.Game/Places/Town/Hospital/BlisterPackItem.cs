@@ -1,0 +1,7 @@
+namespace Bramblo.Game.Places.Town.Hospital;
+
+/// <summary>A strip of pills, from its box.</summary>
+public sealed class BlisterPackItem : Supply
+{
+    protected override ItemPool Pool => Room.queueBlisterPack;
+}
