@@ -1,4 +1,5 @@
 using Bramblo.Game.Characters;
+using Bramblo.Game.Places.Leisure.Spa;
 using Bramblo.Game.Ui.Shell;
 
 namespace Bramblo.Game.Tests.Places.Leisure.Spa;
@@ -56,5 +57,21 @@ public sealed class SpaTests : IDisposable
 
         game.Drag(cream).Into(tray).Wait(1).Drag(towel).Into(tray).Wait(1);
         Assert.Equal((true, false), (cream.parentCache == tray, towel.parentCache == tray));
+    }
+
+    [Fact]
+    public void The_hot_spring_stirs_while_a_figure_bathes_also_after_a_restart_and_goes_still_when_it_climbs_out()
+    {
+        var figure = Figure();
+        game.Drag(figure).Into("Onsen").Wait(1);
+        var onsen = game.Find<SpaOnsen>();
+        Assert.Equal((Idle_Type.Spa_Onsen, "idle"), (figure.animationControl.current_Idle_Type, onsen.skeletonAnim.Current?.Name));
+
+        figure = (CharacterObject)game.Wait(1).Restart().Wait(1).FindByGuid(figure.GuidObject);
+        onsen = game.Find<SpaOnsen>();
+        Assert.Equal("idle", onsen.skeletonAnim.Current?.Name);
+
+        game.Drag(figure).To(26, -4.4f).Wait(1);
+        Assert.Equal((false, "stop"), (figure.parentCache == onsen, onsen.skeletonAnim.Current?.Name));
     }
 }
