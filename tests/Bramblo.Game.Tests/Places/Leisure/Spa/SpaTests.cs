@@ -1,4 +1,5 @@
 using Bramblo.Game.Characters;
+using Bramblo.Game.Core.Objects.Carried;
 using Bramblo.Game.Places.Leisure.Spa;
 using Bramblo.Game.Ui.Shell;
 
@@ -73,5 +74,16 @@ public sealed class SpaTests : IDisposable
 
         game.Drag(figure).To(26, -4.4f).Wait(1);
         Assert.Equal((false, "stop"), (figure.parentCache == onsen, onsen.skeletonAnim.Current?.Name));
+    }
+
+    [Fact]
+    public void A_perfume_sprays_its_scent_with_a_hiss_while_carried_and_stops_when_let_go()
+    {
+        var perfume = (Pourer)game.Find(ID.SpaPerfume2);
+        var carried = game.Press(perfume).Move(perfume.Node.Position + new Vector2(-1, 1)).Wait(0.5);
+        Assert.Equal((true, "spaPerfumeSpray", true), (perfume.parSpice!.IsPlaying, perfume.audioSource?.Sound?.Name, perfume.audioSource?.Loop));
+
+        carried.Release().Wait(1.5);
+        Assert.Equal((false, false), (perfume.parSpice.IsPlaying, perfume.audioSource?.IsPlaying ?? false));
     }
 }
