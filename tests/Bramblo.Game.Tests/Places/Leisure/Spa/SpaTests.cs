@@ -1,5 +1,6 @@
 using Bramblo.Game.Characters;
 using Bramblo.Game.Core.Objects.Carried;
+using Bramblo.Game.Core.Objects.Machines;
 using Bramblo.Game.Places.Leisure.Spa;
 using Bramblo.Game.Ui.Shell;
 
@@ -85,5 +86,19 @@ public sealed class SpaTests : IDisposable
 
         carried.Release().Wait(1.5);
         Assert.Equal((false, false), (perfume.parSpice.IsPlaying, perfume.audioSource?.IsPlaying ?? false));
+    }
+
+    [Fact]
+    public void The_hair_dryer_blows_and_hums_after_a_tap_still_after_a_restart_and_stops_at_the_next_tap()
+    {
+        var dryer = (RigMachine)game.Find(ID.SpaHairDryer);
+        game.Tap(dryer).Wait(1);
+        Assert.Equal(("on", "spaDryerRun"), (dryer.skeletonAnim.Current?.Name, dryer.audioSource?.Sound?.Name));
+
+        dryer = (RigMachine)game.Wait(1).Restart().Wait(1).FindByGuid(dryer.GuidObject);
+        Assert.Equal(("on", "spaDryerRun"), (dryer.skeletonAnim.Current?.Name, dryer.audioSource?.Sound?.Name));
+
+        game.Tap(dryer).Wait(1);
+        Assert.Equal(("off", false), (dryer.skeletonAnim.Current?.Name, dryer.audioSource?.IsPlaying ?? false));
     }
 }
