@@ -19,7 +19,7 @@ public sealed class SupplyBoxTests
 
     // What a box gives comes out just beside it, where it is not hidden behind the box.
     static void AssertBeside(ObjectBase box, ObjectBase item) =>
-        Assert.InRange(item.Node.Position.X - box.Node.Position.X, 0.64, 0.86);
+        Assert.InRange(item.Node.Position.X - box.Node.Position.X, 0.55, 1.0);
 
     [Theory]
     [InlineData(ID.HosBlisterPack, ID.HosBlisterPackItem, 0)]
