@@ -9,22 +9,9 @@ public sealed partial class GameManager
     IEnumerable<Wait> CreateArrived(OrderedDictionary<string, ObjectData> records)
     {
         isCallingIn = true;
-        var loading = 0;
-        foreach (var record in records.Values.Where(IsMadeFromItsKind))
-        {
-            loading++;
-            Load(record.objectID.ToString(), template =>
-            {
-                loading--;
-                if (template is not null) Register(Instantiate(template, record, new(dictAllObject.Count * WaitingGap, WaitingY)));
-            });
-        }
-        while (loading > 0) yield return Wait.Tick;
+        foreach (var wait in MakeEach(records.Values.Where(IsMadeFromItsKind))) yield return wait;
         foreach (var record in records.Values) Log.Guard(record, PlaceArrived);
-        dictAllObject.Clear();
-        isCallingIn = false;
-        SaveData();
-        OnObjectLoadedCall();
+        EndCallingIn();
     }
 
     void PlaceArrived(ObjectData record)

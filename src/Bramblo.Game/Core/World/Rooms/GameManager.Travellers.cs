@@ -81,15 +81,27 @@ public sealed partial class GameManager
     {
         (isCallingIn, isChangeData) = (true, true);
         dictObjectDataWaitLoaded.Clear();
-        var loading = 0;
+        List<ObjectData> things = [];
         foreach (var (guid, record) in dict)
         {
             dictObjectData.TryAdd(guid, record);
-            if (record.isStaticObject || record.indexHandCharacter != ObjectData.Ordinary || record.objectID == ID.None)
-            {
-                if (record.indexHandCharacter == ObjectData.FigureRoot && IsFigure(record)) dictObjectDataWaitLoaded[guid] = record;
-                continue;
-            }
+            if (record is { isStaticObject: false, indexHandCharacter: ObjectData.Ordinary } && record.objectID != ID.None) things.Add(record);
+            else if (record.indexHandCharacter == ObjectData.FigureRoot && IsFigure(record)) dictObjectDataWaitLoaded[guid] = record;
+        }
+        foreach (var wait in MakeEach(things)) yield return wait;
+        if (dictObjectDataWaitLoaded.Count == 0) isCreatingCharacter = false;
+        foreach (var record in dictObjectDataWaitLoaded.Values.ToList()) Log.Guard(record, LoadExpandGameObject);
+
+        foreach (var (guid, record) in dict) Log.Guard(record, PlaceCalled);
+        EndCallingIn();
+    }
+
+    /// <summary>Makes the thing of each record, aside until it is placed, and waits until all are made.</summary>
+    IEnumerable<Wait> MakeEach(IEnumerable<ObjectData> records)
+    {
+        var loading = 0;
+        foreach (var record in records)
+        {
             loading++;
             Load(record.objectID.ToString(), template =>
             {
@@ -98,10 +110,10 @@ public sealed partial class GameManager
             });
         }
         while (loading > 0) yield return Wait.Tick;
-        if (dictObjectDataWaitLoaded.Count == 0) isCreatingCharacter = false;
-        foreach (var record in dictObjectDataWaitLoaded.Values.ToList()) Log.Guard(record, LoadExpandGameObject);
+    }
 
-        foreach (var (guid, record) in dict) Log.Guard(record, PlaceCalled);
+    void EndCallingIn()
+    {
         dictAllObject.Clear();
         isCallingIn = false;
         SaveData();
