@@ -17,6 +17,9 @@ public sealed partial class SceneSocialControl : Manager<SceneSocialControl>
 
     public ContactControl_View? contactViewPet { get => field.OrNone() ?? (field = ContactList(isPet: true)); set; }
 
+    /// <summary>The room's on-screen controls, out of sight while an activity holds the room.</summary>
+    public Node? controls;
+
     /// <summary>The room's home button, hidden until the first visit's welcome is over.</summary>
     public Node? backButton;
 

@@ -14,6 +14,14 @@ static class Blockers
         {
             if (!room.isLoadedAllObject) yield return "the room is being restored";
             if (room.checkObjectDrag.cacheObjectBase is { } pressed) yield return $"{pressed.objectID} waits for its release";
+            // An open activity may keep the room's touch; nothing else may, once the finger is up.
+            if (room.IsInputHeld && !stage.Scenes.All<ActivityPanel>().Exists(panel => panel.IsOpen))
+                yield return "the room's touch is held by no open activity";
+            foreach (var panel in stage.Scenes.All<ActivityPanel>().Where(panel => panel is { IsOpen: true, holdsRoom: true }))
+            {
+                var ways = panel.Node.Below<PanelButton>().Where(button => !button.IsSpent && button.Node.Name.StartsWith("Close", StringComparison.Ordinal));
+                if (!ways.Any()) yield return $"{panel.Node.Name} is open with no way out";
+            }
         }
         if (SDKManager.Present is { } global)
         {

@@ -18,6 +18,7 @@ public sealed partial class Monkey
     void Move(Play game)
     {
         var roll = dice.Between(0, 100);
+        if (!IsLeaving(game) && MoveInPanel(game, roll)) return;
         // A pop-up that holds the room waits for one of its buttons, also one that holds scene changes back meanwhile.
         if (!game.Stage.Scenes.IsChanging && SDKManager.Present?.isBlockRaycast.IsSet == true && roll < 90
             && InFront(ButtonNodes(game, toPress: true)) is { Count: > 0 } panel)

@@ -1,0 +1,50 @@
+using Bramblo.Workbench.Driver;
+
+namespace Bramblo.Workbench.Roaming;
+
+// With an activity open, a child mostly works at it: takes a tool and rubs it about, drops it somewhere, taps the
+// panel's buttons, and now and then gives up by its close button.
+public sealed partial class Monkey
+{
+    /// <summary>Whether a move was made in an open activity.</summary>
+    bool MoveInPanel(Play game, float roll)
+    {
+        var panel = game.All<ActivityPanel>().Find(shown => shown.IsOpen);
+        if (panel is null || roll >= (panel.holdsRoom ? 92 : 45)) return false;
+
+        var tools = Spots(panel.Node.Below<PanelDragTool>().Where(tool => tool.IsRunning).Select(tool => tool.Node));
+        var buttons = panel.Node.Below<PanelButton>().Where(button => !button.IsSpent).Select(button => button.Node).ToList();
+        var closes = Spots(buttons.Where(button => button.Name.StartsWith("Close", StringComparison.Ordinal)));
+        var others = Spots(buttons.Where(button => !button.Name.StartsWith("Close", StringComparison.Ordinal)));
+        var places = Spots(panel.Node.Below<Collider>().Select(collider => collider.Node).Distinct());
+        var choice = dice.Between(0, 100);
+
+        if (choice < 8 && closes.Count > 0) Do(game, $"tap {Text(dice.Pick(closes))}");
+        else if (choice < 62 && tools.Count > 0 && places.Count > 0) Rub(game, dice.Pick(tools), places);
+        else if (choice < 78 && others.Count > 0) Do(game, $"tap {Text(dice.Pick(others))}");
+        else if (choice < 92 && places.Count > 0) Do(game, $"tap {Text(dice.Pick(places))}");
+        else Do(game, $"wait {Seconds(dice.Whole(6, 90))}");
+        return true;
+    }
+
+    /// <summary>Takes a tool and works it over a few places, lingering on each, as a child scrubbing a face does.</summary>
+    void Rub(Play game, Vector2 tool, List<Vector2> places)
+    {
+        Do(game, $"press {Text(tool)}");
+        var strokes = dice.Whole(1, 6);
+        for (var stroke = 0; stroke < strokes; stroke++)
+        {
+            Do(game, $"move {Text(dice.Pick(places))}");
+            Do(game, $"wait {Seconds(dice.Whole(3, 45))}");
+        }
+        Do(game, "release");
+    }
+
+    List<Vector2> Spots(IEnumerable<Node> nodes) =>
+    [
+        .. from node in nodes
+           let spot = Spot.On(node)
+           where spot is { IsOnInterface: false }
+           select Round(spot.Value.Point),
+    ];
+}
