@@ -1,3 +1,4 @@
+using Bramblo.Game.Characters;
 using Bramblo.Game.Core.Objects.Machines;
 using Bramblo.Game.Places.House.Kitchen;
 using Bramblo.Game.Places.House.PetCorner;
@@ -21,7 +22,7 @@ public sealed class SpaRestTests : IDisposable
     Vector2 MachineButton => Machine.Node.Position + new Vector2(0.3f, 1.4f);
 
     [Fact]
-    public void A_tap_on_the_coffee_machine_fills_the_cup_under_its_spout_and_stops_by_itself_and_the_cup_stays_full()
+    public void A_tap_on_the_coffee_machine_fills_the_cup_under_its_spout_and_stops_by_itself_and_the_full_cup_is_drunk_up()
     {
         var cup = CupUnderSpout();
         Assert.False(cup.IsOn);
@@ -35,6 +36,10 @@ public sealed class SpaRestTests : IDisposable
 
         cup = (Glass)game.Wait(1).Restart().Wait(1).FindByGuid(cup.GuidObject);
         Assert.Equal((true, "#B07A5AFF", Machine), (cup.IsOn, cup.CurrentAnim, cup.parentCache));
+
+        var guest = game.All<CharacterObject>().Find(each => each.characterBase.idCharacter == 112)!;
+        game.Drag(cup).To(guest.Node.Find("Parts")!.Find("Mouth")!.Get<Collider>()!.Bounds.Centre).Wait(3);
+        Assert.False(cup.IsOn);
     }
 
     [Fact]
@@ -83,6 +88,7 @@ public sealed class SpaRestTests : IDisposable
     [InlineData(ID.SpaNailClip, "spaClipSnip")]
     [InlineData(ID.SpaDecor1, "spaStonesClack")]
     [InlineData(ID.SpaDecor2, "spaLotusPlip")]
+    [InlineData(ID.SpaNailBoard, "spaNailBoardTune")]
     public void A_tap_plays_the_things_motion_and_sound_and_it_settles_back(ID kind, string sound)
     {
         var toy = (TapToy)game.Find(kind);
