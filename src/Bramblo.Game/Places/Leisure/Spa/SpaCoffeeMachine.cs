@@ -9,6 +9,9 @@ public sealed class SpaCoffeeMachine : ObjectBase
     /// <summary>The poured stream, whose trigger fills what it reaches.</summary>
     public required Node objWaterCollision;
 
+    /// <summary>Shown while it pours.</summary>
+    public Node? objLight;
+
     public Particles? parDrip;
     public Sound? audioTap, audioPour;
     public float pourSeconds = 2.5f;
@@ -29,6 +32,7 @@ public sealed class SpaCoffeeMachine : ObjectBase
         if (!WasTapped(TapSeconds) || IsPouring || Room.isCustomHouse) return;
         if (audioTap is { } tap) PlaySound(tap, isLoop: false);
         objWaterCollision.Show();
+        objLight?.Show();
         parDrip?.Play();
         if (audioPour is { } pour) PlaySound(pour, isLoop: true);
         pouring = After(pourSeconds, StopPour);
@@ -38,6 +42,7 @@ public sealed class SpaCoffeeMachine : ObjectBase
     {
         pouring = null;
         objWaterCollision.Hide();
+        objLight?.Hide();
         parDrip?.Stop();
         StopSound();
     }
