@@ -18,7 +18,7 @@ public sealed class SpaCoffeeMachine : ObjectBase
 
     Routine? pouring;
 
-    public bool IsPouring => pouring is not null;
+    public bool IsPouring => pouring?.IsRunning == true;
 
     public override void Check(Inspection inspection)
     {
@@ -36,6 +36,13 @@ public sealed class SpaCoffeeMachine : ObjectBase
         parDrip?.Play();
         if (audioPour is { } pour) PlaySound(pour, isLoop: true);
         pouring = After(pourSeconds, StopPour);
+    }
+
+    // Hidden midway, it would come back with its stream hanging and no call left to end it.
+    protected override void Hidden()
+    {
+        base.Hidden();
+        StopPour();
     }
 
     void StopPour()
