@@ -149,4 +149,38 @@ public sealed class HospitalRestTests
         Assert.Equal(rack, loose.parentCache);
         Assert.True(rack.objLight.IsShown);
     }
+
+    // The machines and tools that are carried about: a tap switches them, and they are as left after a restart.
+    [Theory]
+    [InlineData(ID.HosCardiacPressor)]
+    [InlineData(ID.HosCardSwipeMachine)]
+    [InlineData(ID.HosCylinder)]
+    [InlineData(ID.HosNoteBook)]
+    [InlineData(ID.HosSurgicalScissors)]
+    public void A_tap_switches_a_carried_gadget_which_stays_switched_after_a_restart(ID kind)
+    {
+        using var game = Play.In(Hospital).Settle();
+        var gadget = game.Find(kind);
+        game.Tap(gadget).Wait(0.5);
+        Assert.True(gadget.IsOn);
+
+        gadget = game.Wait(1).Restart().Settle().FindByGuid(gadget.GuidObject);
+        Assert.True(gadget.IsOn);
+        game.Tap(gadget).Wait(0.5);
+        Assert.False(gadget.IsOn);
+    }
+
+    [Fact]
+    public void A_tapped_walkie_talkie_crackles_in_its_charger_and_stays_there()
+    {
+        using var game = Play.In(Hospital).Settle();
+        var walkie = game.All<WalkieTalkie>()[0];
+        var charger = walkie.parentCache;
+        Assert.Equal(ID.HosHangingWalkieTalkie, charger?.objectID);
+
+        game.Tap(walkie).Wait(0.1);
+        Assert.Equal(walkie.audioTalk, walkie.audioSource?.Sound);
+        game.Wait(1);
+        Assert.Equal((charger, true), (walkie.parentCache, walkie.sprOnOff[0].Enabled));
+    }
 }
