@@ -132,7 +132,7 @@ public sealed class HospitalRestTests
     public void The_light_box_glows_while_it_holds_a_sheet_and_goes_dark_when_the_last_is_taken()
     {
         using var game = Play.In(Hospital).Settle();
-        var rack = game.Find<XrayRack>();
+        var rack = game.Find<Xray>();
         game.Settle();
         Assert.True(rack.objLight.IsShown);
 
@@ -142,7 +142,7 @@ public sealed class HospitalRestTests
         }
         Assert.False(rack.objLight.IsShown);
 
-        rack = game.Wait(1).Restart().Settle().Find<XrayRack>();
+        rack = game.Wait(1).Restart().Settle().Find<Xray>();
         Assert.False(rack.objLight.IsShown);
         var loose = game.All<ObjectBase>().First(each => each.objectID == ID.HosXray && each.parentCache is null);
         game.Drag(loose).To(rack.Node.Position + new Vector2(0.6f, 0.8f)).Wait(1.5);

@@ -1,8 +1,8 @@
 namespace Bramblo.Game.Places.Town.Hospital;
 
-/// <summary>The light box of the x-ray room: it lights up behind the sheets clipped to it, and goes dark when the last
-/// is taken down.</summary>
-public sealed class XrayRack : ObjectBase
+/// <summary>The x-ray holder, a light box on the wall: it lights up behind the sheets clipped to it, and goes dark
+/// when the last is taken down.</summary>
+public sealed class Xray : ObjectBase
 {
     public required Node objLight;
     public Sound? audioOn;
