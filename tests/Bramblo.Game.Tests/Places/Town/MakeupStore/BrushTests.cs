@@ -1,4 +1,5 @@
 using Bramblo.Game.Characters;
+using Bramblo.Game.Characters.Parts;
 using Bramblo.Game.Places.Town.MakeupStore.Tools;
 using static Bramblo.Game.Characters.Looks.SkinList;
 
@@ -99,5 +100,18 @@ public sealed class BrushTests : IDisposable
         Assert.True(palette.isOn);
         Assert.Equal([false, true], ((MakeupPalette)palette).arrayPoly.Select(each => each.Enabled));
         Assert.Equal("makeup-tools/eye-shadow-open1", palette.spriteRender!.Drawing!.Name);
+    }
+
+    [Fact]
+    public void A_palette_in_a_figures_hand_stays_open_and_still_gives_its_colour()
+    {
+        var (palette, figure, brush) = (Blush, game.Friend(), Brush);
+        game.Drag(palette).To(figure.Part("HandR")).Wait(1);
+        Assert.IsType<HandObject>(palette.parentCache);
+
+        palette.OffState(false);
+        Assert.True(palette.isOn);
+        game.Bring(brush, "Bristles", palette.BrushArea()).Wait(0.5);
+        Assert.Equal(Brush.BlushLoaded, brush.indexProgress);
     }
 }
