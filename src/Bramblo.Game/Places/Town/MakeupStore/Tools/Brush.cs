@@ -18,6 +18,8 @@ public class Brush : ObjectBase
 
     public bool IsLoaded => indexSprite != -1 && indexProgress != Clean;
 
+    public override void Check(Inspection inspection) => inspection.Require(objOnOff.Length == 2, "a brush needs its resting and its working look");
+
     protected override void OnStart()
     {
         base.OnStart();

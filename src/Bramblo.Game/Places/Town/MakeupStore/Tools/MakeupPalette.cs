@@ -16,12 +16,12 @@ public abstract class MakeupPalette : ObjectBase
     /// <summary>0 the closed shape, 1 the open shape.</summary>
     public required Collider[] arrayPoly;
 
-    public Sound? audioTap;
-
     /// <summary>The table of open pictures, by colour.</summary>
     protected abstract string OpenTable { get; }
 
     Drawing Open => SpriteManager.THIS[OpenTable][indexSprite];
+
+    public override void Check(Inspection inspection) => inspection.Require(arrayPoly.Length == 2, "a palette needs its closed and its open shape");
 
     protected override void OnStart()
     {
