@@ -147,8 +147,13 @@ public sealed class MakeupStoreTests : IDisposable
     }
 
     [Fact]
-    public void The_mirror_is_up_a_moment_after_the_room_opens()
+    public void The_mirror_is_up_a_moment_after_the_room_opens_and_a_figure_on_its_mat_poses_before_it()
     {
         Assert.True(game.Find<ShowMirror>().objMirror.IsShown);
+
+        var mat = game.Find(ID.MirrorPose);
+        game.Drag(Figure(Neighbour)).To(mat.Node.Position + new Vector2(0, 1.5f)).Wait(2);
+        Assert.Same(mat, Figure(Neighbour).parentCache);
+        Assert.Equal(Idle_Type.FrontOfMirror, Figure(Neighbour).animationControl.current_Idle_Type);
     }
 }
