@@ -98,9 +98,14 @@ public sealed class MakeupStoreTests : IDisposable
         game.Tap(booth).Wait(1);
         game.Drag(figure).To(booth.Node.Position + new Vector2(0, 2)).Wait(2);
         Assert.Same(booth, figure.parentCache);
-        game.Tap(booth).Wait(1);
+        // A tap on the sign over her head shuts it.
+        game.Tap(booth.Node.Position + new Vector2(0, 4.1f)).Wait(1);
+        Assert.False(booth.IsOn);
 
         Assert.Same(figure, booth.objectGet);
+        // Open again, she can be taken out.
+        game.Tap(booth).Wait(1).Drag(figure).To(booth.Node.Position + new Vector2(-4, 2)).Wait(2);
+        Assert.Null(figure.parentCache);
         var after = SkinCustom.MakeupSets.Select(set => Worn(figure, SkinCustom.GetSkinType(set))).ToArray();
         Assert.NotEqual(before, after);
         Assert.All(after.Zip(before, SkinCustom.MakeupSets), each =>
