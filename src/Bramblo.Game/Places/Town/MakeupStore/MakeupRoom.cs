@@ -4,8 +4,8 @@ using Bramblo.Game.Characters.Looks;
 namespace Bramblo.Game.Places.Town.MakeupStore;
 
 /// <summary>
-/// The makeup booth. Open, a figure can step in; shut on a figure, it gives it a made-up look of its own choosing,
-/// at the moment the doors meet ("ChangeSkin"), which the figure keeps.
+/// The makeup booth. Open, a figure can step in; shut on a figure, it makes it up by chance at the moment the doors
+/// meet ("ChangeSkin"), and the figure keeps the look.
 /// </summary>
 public sealed class MakeupRoom : AnimatedMachine
 {
@@ -32,7 +32,7 @@ public sealed class MakeupRoom : AnimatedMachine
     protected override void HandleEvent(string name)
     {
         base.HandleEvent(name);
-        if (name != ChangeSkinEvent || !IsContainCharacter()) return;
+        if (name != ChangeSkinEvent) return;
         if (GetObjectBaseOnlyTrnChild().OfType<CharacterObject>().FirstOrDefault() is not { characterBase: { } look } figure) return;
         objectGet = figure;
         SkinCustom.instance.RandomMakeUpForCharacter(look);
