@@ -91,8 +91,10 @@ public sealed class MakeupStoreTests : IDisposable
         var figure = Figure(Neighbour);
         var before = SkinCustom.MakeupSets.Select(set => Worn(figure, SkinCustom.GetSkinType(set))).ToArray();
 
-        // Shut on nobody, it changes nobody.
-        game.Tap(booth).Wait(1).Tap(booth).Wait(1);
+        // It stands open at first; shut on nobody, it changes nobody.
+        Assert.True(booth.IsOn);
+        game.Tap(booth).Wait(1);
+        Assert.False(booth.IsOn);
         Assert.Null(booth.objectGet);
 
         game.Tap(booth).Wait(1);
