@@ -134,8 +134,10 @@ public sealed class TreatmentTests
         var sore = tooth.sprNeedFix.Node;
         var sparks = tooth.parFix!;
 
-        // From 3.25 below, the tool touches the tooth for the last 15 ticks of a move and the first 9 of the way back.
-        var below = sore.Position - new Vector2(0, 3.25f);
+        // From this far below, the tool touches the tooth for the last 15 ticks of a move there (0.25 s) and the first
+        // 9 of the way back: 0.4 s in all.
+        var reach = tooth.trnTaget.Get<Collider>()!.Bounds.Top - tooth.trnTaget.Position.Y + sore.Get<Collider>()!.Bounds.Height / 2;
+        var below = sore.Position - new Vector2(0, reach / 0.375f);
         game.Press(tooth.trnTaget);
         Bring(game, tooth.trnTaget, below);
         Bring(game, tooth.trnTaget, sore.Position);
