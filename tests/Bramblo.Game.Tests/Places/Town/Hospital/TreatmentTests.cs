@@ -153,6 +153,13 @@ public sealed class TreatmentTests
         Assert.Equal((0, "", false, true), (patient.IndexSprite, Overlay(patient), patient.isStaticObject, bed.hosCurtain!.IsOn));
         game.Wait(1.5);
         Assert.Equal((false, true), (tooth.Node.IsShown, bed.objMachine!.IsOn));
+
+        // Back from a restart, the machine beats on beside the mended patient, who is free to go.
+        game.Wait(1).Restart().Wait(2);
+        bed = game.Find<SurgicalBed>();
+        patient = Again(game, patient);
+        Assert.Equal((true, true, false), (bed.objMachine!.IsOn, bed.objMachine.audioSource!.IsPlaying, patient.isStaticObject));
+        Assert.DoesNotContain(game.Stage.Scenes.All<TreatmentPanel>(hiddenToo: true), panel => panel.IsShowing);
     }
 
     [Fact]

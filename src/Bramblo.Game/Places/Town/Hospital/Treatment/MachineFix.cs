@@ -49,8 +49,14 @@ public sealed class MachineFix : ObjectBase
     protected override void OnStart()
     {
         base.OnStart();
-        // Only the bed's restart switches it back on.
         skeletonAnim.Play(off);
-        if (isOn) IsOn = false;
+    }
+
+    // Left beating beside a patient already mended, it beats on; one still to be mended the bed restarts itself.
+    protected override void OnRoomRestored()
+    {
+        if (!isOn || surgicalBed?.PatientIn() is not { } patient || SurgicalBed.IsTreatable(patient.IndexSprite)) return;
+        if (audioHeartBeat is { } beat) PlaySound(beat, isLoop: true);
+        skeletonAnim.Play(on, loop: true);
     }
 }

@@ -20,7 +20,7 @@ public abstract class TreatmentPanel : ActivityPanel
 
     public Sound? audioComplete;
 
-    /// <summary>How far above its place the panel waits, out of sight.</summary>
+    /// <summary>How far above its place the panel comes from, and goes to, fading as it goes.</summary>
     public float hiddenY = 8;
 
     CharacterObject? patient { get => field.OrNone(); set; }
@@ -43,6 +43,7 @@ public abstract class TreatmentPanel : ActivityPanel
         Leaving();
         objShowHide?.Hide();
         Node.KillTweens();
+        Node.FadeTo(0, SlideSeconds);
         Node.MoveLocallyTo(Node.LocalPosition with { Y = hiddenY }, SlideSeconds).Then(Node.Hide);
     }
 
@@ -52,6 +53,8 @@ public abstract class TreatmentPanel : ActivityPanel
         objShowHide?.Hide();
         ResetTask();
         Node.LocalPosition = Node.LocalPosition with { Y = hiddenY };
+        Node.Opacity = 0;
+        Node.FadeTo(1, SlideSeconds);
         Node.MoveLocallyTo(Node.LocalPosition with { Y = 0 }, SlideSeconds).Then(() => objShowHide?.Show());
     }
 
