@@ -43,12 +43,18 @@ public sealed class TreatmentTests
         game.Drag(patient).To(scanner.Node.Position.X - 4, -4.4f).Wait(1);
         Assert.Equal(scanner, patient.parentCache);
 
+        // The monitor beats while the scan runs, whatever its own switch says, and is lit once it ends.
+        var monitor = scanner.electrocardiogram!;
+        game.Tap(monitor).Wait(0.3);
+        Assert.Equal((false, "anim"), (monitor.IsOn, monitor.skeletonAnim.Current?.Name));
+
         game.Until(() => !scanner.IsOn, within: 8);
         Assert.InRange(patient.IndexSprite, 1, 4);
         Assert.Equal((patient.IndexSprite, false, false), (scanner.cacheHurt, patient.isStaticObject, scanner.trnHurt.IsShown));
         Assert.NotEqual("", Overlay(patient));
         game.Wait(0.5);
         Assert.Equal(MachineScan.BedOutX, scanner.trnModel.LocalPosition.X, 2);
+        Assert.Equal((false, "on"), (monitor.IsOn, monitor.skeletonAnim.Current?.Name));
     }
 
     // After the first scan since the room opened, an injured patient keeps its injury and a healthy one never gets
