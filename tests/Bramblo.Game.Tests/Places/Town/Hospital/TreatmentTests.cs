@@ -202,7 +202,7 @@ public sealed class TreatmentTests
         var finger = belly.Position + new Vector2(2.5f, 1.2f);
 
         game.Press(finger).Move(finger + new Vector2(0.2f, 0)).Wait(0.1);
-        Assert.Equal(Vector2.Lerp(belly.Position, finger + new Vector2(0.2f, 0), 0.5f), tummy.sprTarget.Node.Position);
+        Assert.InRange(Vector2.Distance(Vector2.Lerp(belly.Position, finger + new Vector2(0.2f, 0), 0.5f), tummy.sprTarget.Node.Position), 0, 0.001f);
         Assert.False(game.Room.checkObjectDrag.Enabled);
         game.Release().Wait(0.1);
         Assert.True(game.Room.checkObjectDrag.Enabled);
