@@ -120,7 +120,16 @@ public sealed class TreatmentTests
         Assert.Equal(expected is not null, patient.isStaticObject);
         Assert.Equal(expected is not null, bed.objMachine!.IsOn);
         Assert.Equal(expected is null, bed.hosCurtain!.IsOn);
-        if (expected is null) return;
+        if (expected is null)
+        {
+            // Switched on by hand beside someone with nothing to mend, the machine beats and holds them, and shows nothing.
+            game.Tap(bed.objMachine).Wait(0.5);
+            Assert.Equal((true, true), (bed.objMachine.IsOn, patient.isStaticObject));
+            Assert.Empty(shown);
+            game.Tap(bed.objMachine).Wait(0.5);
+            Assert.Equal((false, false), (bed.objMachine.IsOn, patient.isStaticObject));
+            return;
+        }
 
         // The treatment stays in view and leaves the room its touch.
         var panel = bed.PanelOf(injury)!;
