@@ -12,7 +12,7 @@ public sealed partial class MassageController : ActivityPanel
 {
     const float DropSeconds = 1, RestHeight = 0.5f, AwayHeight = 15;
     const float EndSeconds = 2, DropCharacterSeconds = 0.5f, HappySeconds = 2.4f;
-    const int GlassesSlot = 16, HatSlot = 7, PanelSize = 2;
+    const int PanelSize = 2;
 
     static readonly StageLocal<MassageController?> Current = new(() => null);
 
@@ -44,6 +44,9 @@ public sealed partial class MassageController : ActivityPanel
     public MassageBed? massageBed { get => field.OrNone(); set; }
 
     public int numberStep5Complete, numberStep7Complete, currentStep;
+
+    /// <summary>Switched off while the card drops in, so that nothing of it is touched before it is there.</summary>
+    List<Collider> arriving = [];
 
     Sprite sprCompleteStep2 = null!, sprCompleteStep6 = null!, sprCompleteStep9 = null!;
     bool doNothing;
@@ -78,6 +81,7 @@ public sealed partial class MassageController : ActivityPanel
 
         Node.MoveLocallyTo(Node.LocalPosition with { Y = RestHeight }, DropSeconds).Then(() =>
         {
+            Arrived();
             objStep1.Show();
             PlaySound(audioAppear);
             skeletonAnimCharacter.Play("massage_face4", loop: true);
@@ -99,6 +103,17 @@ public sealed partial class MassageController : ActivityPanel
         objStep9.Scale = Vector2.One;
         objCompleteStep9.Scale = Vector2.One;
         SetPosStep(1);
+
+        arriving = [.. Node.Below<Collider>().Where(collider => collider.Enabled)];
+        foreach (var collider in arriving) collider.Enabled = false;
+    }
+
+    protected override void Closed() => Arrived();
+
+    void Arrived()
+    {
+        foreach (var collider in arriving) collider.Enabled = true;
+        arriving = [];
     }
 
     /// <summary>The panel's figure wears the look of the one on the bed, without glasses or hat, at the biggest size.</summary>
@@ -109,8 +124,8 @@ public sealed partial class MassageController : ActivityPanel
             real.skinSlots.CopyTo(rigSkinCharacter.skinSlots, 0);
             real.skinColor.CopyTo(rigSkinCharacter.skinColor, 0);
         }
-        rigSkinCharacter.skinSlots[GlassesSlot] = "";
-        rigSkinCharacter.skinSlots[HatSlot] = "";
+        rigSkinCharacter.skinSlots[(int)SkinList.SkinType.Glasses] = "";
+        rigSkinCharacter.skinSlots[(int)SkinList.SkinType.Hat] = "";
         rigSkinCharacter.currentSize = PanelSize;
         rigSkinCharacter.UpdateCharacterSkin(null);
     }
@@ -192,5 +207,5 @@ public sealed partial class MassageController : ActivityPanel
 
     void PlaySound(Sound sound) => InstanceBgm.instance.PlaySoundFX(sound, loop: false);
 
-    static Color Faded(float alpha) => Color.White with { A = alpha };
+    static Color Faded(float alpha) => Color.White with { A = Math.Clamp(alpha, 0, 1) };
 }
