@@ -106,6 +106,7 @@ public sealed partial class MassageController
         objCompleteStep9.ScaleTo(1.3f, 0.1f).Eased(Ease.InBounce).Looped(3, backAndForth: true)
             .Then(() => objCompleteStep9.Scale = Vector2.One);
         polygonStep9.Enabled = true;
+        objCompleteStep9.Get<MassageStep10>()?.Begin();
         objStep9.Hide();
         skeletonAnimCharacter.Play("massage_idle", loop: true);
     }

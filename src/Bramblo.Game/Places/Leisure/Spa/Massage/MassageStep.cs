@@ -64,14 +64,28 @@ public abstract class MassageToolStep : MassageStep
         targetMove.dragging = false;
         targetMove.Node.Scale = Vector2.One;
         Enter();
+        // The hint wakes with the step; it waits for the tool to be ready to take, which is a tick later at soonest.
+        After(0, () =>
+        {
+            if (!canInteractive) Hint?.Stop();
+        });
     }
+
+    ToolHint? Hint => targetMove.Node.Get<ToolHint>();
 
     /// <summary>The tool's way in; at its end the tool can be taken.</summary>
     protected virtual void Enter() => ComeIn(Holder).Then(() =>
     {
-        canInteractive = true;
+        BecomeReady();
         Pulse(targetMove.Node);
     });
+
+    /// <summary>The tool can be taken: from now on it shows the way to the face.</summary>
+    protected void BecomeReady()
+    {
+        canInteractive = true;
+        Hint?.Restart();
+    }
 
     protected virtual void OnPressed() { }
 

@@ -5,8 +5,10 @@ public sealed class MassageStep1 : MassageToolStep
 {
     const float HoldSeconds = 0.5f;
 
-    static readonly Vector2 JarStart = new(-0.24f, 1.27f), LidStart = new(-0.24f, 0.485f), JarAside = new(2.39f, 1.27f);
-    static readonly Vector2 ToolStart = new(1.91f, -1.13f);
+    // The spatula comes up into the open jar, which then slides up out of the way; the lid sits on the jar.
+    static readonly Vector2 JarStart = new(1.91f, -1.75f), JarAside = new(2.9f, 2.1f), ToolStart = new(1.91f, -1.13f);
+    static readonly Vector2 LidStart = new(0, 0.58f);
+    const float LidOffHeight = 1;
 
     public required Rig skeletonAnimation;
     public required Node trnLid, trnJar, trnBubble;
@@ -35,7 +37,7 @@ public sealed class MassageStep1 : MassageToolStep
 
     void OpenJar() => trnLid.ScaleTo(1.2f, 0.4f).Eased(Ease.InBounce).Then(() =>
     {
-        trnLid.MoveLocallyTo(trnLid.LocalPosition with { Y = -0.35f }, 0.2f);
+        trnLid.MoveLocallyTo(trnLid.LocalPosition with { Y = LidOffHeight }, 0.2f);
         trnLid.FadeTo(0, 0.2f).Then(() =>
         {
             parLiquid.Play();
@@ -51,7 +53,7 @@ public sealed class MassageStep1 : MassageToolStep
         trnBubble.Hide();
         targetMove.Node.ScaleTo(1.2f, 0.1f).Eased(Ease.InBounce).Named(TweenId).Then(() =>
         {
-            canInteractive = true;
+            BecomeReady();
             targetMove.Enabled = true;
             targetMove.Node.Scale = Vector2.One;
         });

@@ -8,6 +8,9 @@ public sealed class MassageStep10 : MassagePiece, IPressable
     public Sound? audioStep;
     public bool isComplete, isPlaySound;
 
+    /// <summary>Shows where to wipe, once the layer can be wiped.</summary>
+    public Node? hint;
+
     bool isHeld;
 
     protected override void Shown()
@@ -16,10 +19,15 @@ public sealed class MassageStep10 : MassagePiece, IPressable
         fillValue = 1;
         valueScale = 0;
         IsResting = true;
+        hint?.Hide();
     }
+
+    /// <summary>The layer is on the whole face: now it can be wiped away.</summary>
+    public void Begin() => hint?.Show();
 
     public void Pressed()
     {
+        hint?.Hide();
         isHeld = true;
         IsResting = false;
     }

@@ -28,7 +28,7 @@ public sealed class MassageStep4 : MassageToolStep
     protected override void Enter() => ComeIn(trnTargetMove, ComeInFast).Then(() =>
     {
         trnTargetMove.Punch(new Vector2(0.08f, -0.08f), 0.5f);
-        After(WaveSeconds, () => Pulse(targetMove.Node).Then(() => canInteractive = true));
+        After(WaveSeconds, () => Pulse(targetMove.Node).Then(BecomeReady));
     });
 
     protected override void OnPressed()

@@ -19,7 +19,7 @@ public sealed class MassageStep9 : MassageRubStep
             trnTargetMove.Punch(new Vector2(-0.08f, 0.08f), 0.5f);
             After(WaveSeconds, () => targetMove.Node.ScaleTo(1.2f, 0.1f).Eased(Ease.InBounce).Named(TweenId).Then(() =>
             {
-                canInteractive = true;
+                BecomeReady();
                 targetMove.Enabled = true;
                 targetMove.Node.Scale = Vector2.One;
             }));
