@@ -18,6 +18,8 @@ public sealed class MassageStep6 : MassageRubStep
 
     public Particles? parSnore;
 
+    public Sound? audioSnore;
+
     public override void Check(Inspection inspection)
     {
         inspection.NeedsAnimations(skeletonClock, "off", "run", "done");
@@ -64,6 +66,7 @@ public sealed class MassageStep6 : MassageRubStep
             skeletonClock.Queue("done");
             sleeper?.Play("massage_snore", loop: true);
             parSnore?.Play();
+            PlaySound(audioSnore);
             After(ClockSeconds, CompleteStep);
         });
     }
