@@ -217,4 +217,21 @@ public sealed class MassageTests
         game.Drag(lift).To(game.Find("Dish"));
         Assert.Equal(1, panel.numberStep7Complete);
     }
+
+    // The cream and the spray count only a touch held long enough, from the moment the tool met the face.
+    [Theory]
+    [InlineData(1, "Cream", 0.5)]
+    [InlineData(2, "Sprayer", 1)]
+    public void Holding_the_tool_to_the_face_finishes_the_step_only_once_it_has_been_held_there_long_enough(int step, string tool, double hold)
+    {
+        var panel = ReachStep(step);
+        var (cream, spray) = (panel.objStep1.Get<MassageStep1>()!, panel.objStep2.Get<MassageStep2>()!);
+        double Held() => game.Stage.Clock.Now - (step == 1 ? cream.timeCollision : spray.timeCollision);
+
+        game.Press(game.Find(tool)).Move(game.Find("FaceArea")).Until(() => Held() >= hold - 0.1);
+        Assert.False(StepNode(step).Get<MassageStep>()!.isComplete);
+        game.Wait(0.2);
+        Assert.True(StepNode(step).Get<MassageStep>()!.isComplete);
+        game.Release().Until(() => StepNode(step + 1).IsShown, within: 3, what: "the next step");
+    }
 }
