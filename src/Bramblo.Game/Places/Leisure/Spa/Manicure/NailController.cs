@@ -124,9 +124,12 @@ public sealed partial class NailController : ActivityPanel
         dictNailData.Clear();
         for (var nail = 0; nail < Nails; nail++) dictNailData[nail] = 0;
 
+        // Nothing of it can be touched on the way down, while it is still out of sight.
+        SetTouchable(false);
         Node.LocalPosition = Node.LocalPosition with { Y = HiddenHeight };
         Node.MoveLocallyTo(Node.LocalPosition with { Y = ShownHeight }, 1).Eased(Ease.OutBack).Then(() =>
         {
+            SetTouchable(true);
             objStep[0].Show();
             PlaySound(audioAppear);
         });
@@ -165,6 +168,11 @@ public sealed partial class NailController : ActivityPanel
             customer?.CallAnimWithTransaction("nail_happy", "sit1", 4, isResetFace: true, isLoop: true);
             Node.Hide();
         });
+    }
+
+    void SetTouchable(bool isTouchable)
+    {
+        foreach (var collider in Node.Below<Collider>(hiddenToo: true)) collider.Enabled = isTouchable;
     }
 
     CharacterAnimationHandle? Customer => baseChair?.characterObject?.animationControl;
