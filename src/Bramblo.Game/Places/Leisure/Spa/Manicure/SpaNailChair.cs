@@ -14,6 +14,12 @@ public sealed class SpaNailChair : ObjectBase
 
     public NailController? nailController;
 
+    protected override void OnStart()
+    {
+        base.OnStart();
+        SetActiveCollision(true);
+    }
+
     public override void ActionWhenAddChild()
     {
         base.ActionWhenAddChild();

@@ -191,8 +191,12 @@ public sealed class ManicureTests : IDisposable
     [Fact]
     public void Each_button_works_once_and_a_close_midway_ends_what_was_pending_so_the_next_opening_starts_afresh()
     {
-        var panel = ToChooser();
+        var panel = Open();
+        var untidy = panel.arrayZorpSpriteTexture[0].PixelAt(20, 40);
+        foreach (var step in panel.objStep.Take(3)) Work(step.Need<NailCareStep>());
+        game.Tap<ButtonStep4Next>().Wait(1.5);
         game.Tap(panel.nailStep5.listCircleFocus[0]).Wait(1.6);
+        Assert.NotEqual(untidy, panel.arrayZorpSpriteTexture[0].PixelAt(20, 40));
         var next = panel.nailStep5_1.Node.Below<PanelButton>()[0];
         game.Tap(next).Wait(0.05).Tap(next).Wait(1.5);
         Assert.Equal((5, true, false), (panel.indexProgress, panel.nailStep5_2.Node.IsShown, panel.nailStep5_3.Node.IsShown));
@@ -207,6 +211,7 @@ public sealed class ManicureTests : IDisposable
         Assert.Equal((new Vector2(-0.14f, -1.09f), 0f, false), (panel.trnHand.LocalPosition, panel.trnHand.Angle, panel.objNailZoom.IsShown));
         Assert.Equal((true, false, 0), (panel.objStep[0].IsShown, panel.objStep[4].IsShown, panel.nailStep5.listNailFocus.Count));
         Assert.All(panel.arrayZorpSpriteTexture, nail => Assert.Equal(panel.textureFail, nail.Source));
+        Assert.Equal(untidy, panel.arrayZorpSpriteTexture[0].PixelAt(20, 40));
         Assert.All(panel.arrayZorpPaintableSprite, nail => Assert.False(nail.Paintable));
         Assert.All(panel.Shapes.Values, shape => Assert.Equal(0, shape));
     }
