@@ -24,7 +24,8 @@ public sealed class SpaNailChair : ObjectBase
     {
         base.ActionWhenAddChild();
         if (!Room.isLoadedAllObject || Room.IsCallingIn || GetNumberChild == 0) return;
-        if (trnContainChildren!.Children[GetNumberChild - 1].Get<CharacterObject>() is not { } figure) return;
+        // Only a person gets a manicure; a pet or a thing set on the chair just sits there.
+        if (trnContainChildren!.Children[GetNumberChild - 1].Get<CharacterObject>() is not { objectID: ID.Player_Obj } figure) return;
         if ((nailController ?? NailController.THIS) is not { } panel || panel.Node.IsShown) return;
         characterObject = figure;
         panel.baseChair = this;
