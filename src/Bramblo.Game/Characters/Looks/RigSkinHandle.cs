@@ -81,6 +81,14 @@ public sealed partial class RigSkinHandle : Component
 
     public int GetIndexColorHair() => skinColor[(int)SkinType.HairFront];
 
+    /// <summary>Whether the item in that slot has the pattern, or the colour list the colour, that the index names.</summary>
+    public bool CanShow(int colorIndex, SkinType slot) => colorIndex switch
+    {
+        >= FirstPattern => skinSlots[(int)slot].Contains(Pattern, StringComparison.Ordinal) && SkinNamed(WithPattern(skinSlots[(int)slot], colorIndex)) is not null,
+        OwnColours => true,
+        _ => colorIndex >= 0 && colorIndex < Catalogue.colorList.Length,
+    };
+
     /// <summary>Composes the skin from the slots. Each override stands in for its slot this once, and is not kept.</summary>
     public void UpdateCharacterSkin(IReadOnlyDictionary<int, string>? replaceSkin)
     {

@@ -2,7 +2,8 @@ namespace Bramblo.Game.Core.Objects.Carried;
 
 /// <summary>
 /// The trigger of a poured stream. A container that it reaches takes the stream's colour once, 0.3 s after it came
-/// in; for another change it must leave and come back.
+/// in; for another change it must leave and come back. One emptied while it still stands under the stream fills
+/// again, as it would at the next start.
 /// </summary>
 public abstract class PourStream : Component, ITriggerListener
 {
@@ -16,6 +17,9 @@ public abstract class PourStream : Component, ITriggerListener
     double timeCollision;
     bool canWater;
 
+    // What this stream filled last, while it stays full; emptied under the stream, it is filled again.
+    ObjectBase? filled;
+
     void ITriggerListener.Entered(Collider other)
     {
         if (!other.Is(tagEnum)) return;
@@ -24,9 +28,14 @@ public abstract class PourStream : Component, ITriggerListener
 
     void ITriggerListener.Stayed(Collider other)
     {
-        if (!other.Is(tagEnum) || !canWater || Clock.Now - timeCollision < Settle) return;
+        if (!other.Is(tagEnum)) return;
+        var target = other.Node.Above<ObjectBase>();
+        if (!canWater && target is { IsOn: false } && target == filled) (canWater, timeCollision, filled) = (true, Clock.Now, null);
+        if (!canWater || Clock.Now - timeCollision < Settle) return;
         (canWater, timeCollision) = (false, Clock.Now);
-        if (other.Node.Above<ObjectBase>() is { } target && Fills(target)) target.ChangeWaterColor(waterColor);
+        if (target is null || !Fills(target)) return;
+        target.ChangeWaterColor(waterColor);
+        filled = target.IsOn ? target : null;
     }
 
     protected virtual bool Fills(ObjectBase target) => true;

@@ -146,7 +146,7 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
-    public void A_glass_held_under_the_running_tap_fills_with_water_and_the_tap_still_runs_after_a_restart()
+    public void A_glass_held_under_the_running_tap_fills_with_water_even_after_a_sip_and_the_tap_still_runs_after_a_restart()
     {
         var (sink, glass) = (game.Find<Sink>(), game.All<Glass>().Find(each => each.parentCache?.Node.Name == "DiningTable")!);
         game.Tap(sink).Wait(0.5);
@@ -154,6 +154,10 @@ public sealed class StorageTests : IDisposable
 
         var stream = sink.objWaterCollision.Get<Collider>()!.Bounds;
         game.Press(glass).Move(stream.Centre - new Vector2(0, 0.2f)).Wait(0.6);
+        Assert.True(glass.IsOn);
+        // Emptied while it is still under the running water, it is filled again, as the next start would find it.
+        glass.OffState(false);
+        game.Wait(0.6);
         Assert.True(glass.IsOn);
         game.Release().UntilLanded();
 
