@@ -82,7 +82,7 @@ public sealed partial class NailController : ActivityPanel
                      (parCompletes.Length, "done effects"), (handMove.Length, "hand places"), (handRotate.Length, "hand turns"),
                  })
         {
-            inspection.Require(count == Nails, $"the manicure needs {Nails} {what}, one a nail, but has {count}");
+            inspection.Require(count == Nails, $"the manicure needs {Nails} {what}, one for each nail, but has {count}");
         }
         inspection.Require(objStep.Length == 5, "the manicure has five steps");
         inspection.Require(trnProgess.Length == 8, "the progress marker has eight places");

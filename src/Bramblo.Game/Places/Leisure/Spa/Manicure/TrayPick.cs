@@ -29,7 +29,8 @@ public abstract class TrayPick : Component
     /// <summary>The copy is let go where it is, just before it goes.</summary>
     protected abstract void Dropped(Node copy);
 
-    protected override void Hidden() => LetGo();
+    // Taken away with the tray, the copy goes without being dropped anywhere.
+    protected override void Hidden() => LetGo(drops: false);
 
     protected override void Tick()
     {
@@ -41,11 +42,11 @@ public abstract class TrayPick : Component
         }
         if (currentDraggable is not { } copy)
         {
-            LetGo();
+            LetGo(drops: false);
             return;
         }
         copy.Position = at;
-        if (!Pointer.IsHeld) LetGo();
+        if (!Pointer.IsHeld) LetGo(drops: true);
     }
 
     void Take(Vector2 at)
@@ -61,14 +62,14 @@ public abstract class TrayPick : Component
         Taken(copy);
     }
 
-    void LetGo()
+    void LetGo(bool drops)
     {
         if (scroller is not null) scroller.Enabled = true;
         isDragging = false;
         if (currentDraggable is not { } copy) return;
         currentDraggable = null;
         Node.Get<ToolHint>()?.Restart();
-        Dropped(copy);
+        if (drops) Dropped(copy);
         copy.Destroy();
     }
 }
