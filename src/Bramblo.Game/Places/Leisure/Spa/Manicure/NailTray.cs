@@ -19,7 +19,8 @@ public class NailTray : Component, IPressable
         scroller?.Rewind();
         Node.KillTweens();
         Node.LocalPosition = posLocalStart;
-        Node.MoveLocallyTo(posLocalIn, inSeconds).Eased(Ease.OutBack);
+        SetTouchable(false);
+        Node.MoveLocallyTo(posLocalIn, inSeconds).Eased(Ease.OutBack).Then(() => SetTouchable(true));
     }
 
     public void Pressed()
@@ -38,10 +39,17 @@ public class NailTray : Component, IPressable
     public void Leave(Action? then = null, float seconds = 0.5f)
     {
         Node.KillTweens();
+        SetTouchable(false);
         Node.MoveLocallyTo(posLocalStart, seconds).Eased(Ease.InBack).Then(() =>
         {
             Node.Hide();
             then?.Invoke();
         });
+    }
+
+    // On its way in or out the tray may be out of sight, and nothing of it answers a finger.
+    void SetTouchable(bool isTouchable)
+    {
+        foreach (var collider in Node.Below<Collider>(hiddenToo: true)) collider.Enabled = isTouchable;
     }
 }

@@ -197,7 +197,7 @@ public sealed class ManicureTests : IDisposable
         game.Tap<ButtonStep4Next>().Wait(1.5);
         game.Tap(panel.nailStep5.listCircleFocus[0]).Wait(1.6);
         Assert.NotEqual(untidy, panel.arrayZorpSpriteTexture[0].PixelAt(20, 40));
-        var next = panel.nailStep5_1.Node.Below<PanelButton>()[0];
+        var next = game.Pin(panel.nailStep5_1.Node.Below<PanelButton>()[0]);
         game.Tap(next).Wait(0.05).Tap(next).Wait(1.5);
         Assert.Equal((5, true, false), (panel.indexProgress, panel.nailStep5_2.Node.IsShown, panel.nailStep5_3.Node.IsShown));
 
@@ -241,5 +241,53 @@ public sealed class ManicureTests : IDisposable
         game.Wait(4.2);
         Assert.Equal(("sit1", "NailChair"), (Figure().currentAnim, Figure().parentCache?.Node.Name));
         Assert.All(Enumerable.Range(0, NailController.Nails), nail => Assert.True(game.Stage.Save.Plain.Has(NailController.SaveNameOf(nail))));
+    }
+
+    // The room's own roaming seldom sits a figure on the chair; here a child plays only the manicure, at random, and
+    // the room must be the child's again whenever no manicure is open.
+    [Theory]
+    [InlineData(3)]
+    [InlineData(11)]
+    public void A_child_fumbling_about_the_panel_at_random_never_loses_the_room(int seed)
+    {
+        var dice = new Dice(seed);
+        var panel = Open();
+        for (var round = 0; round < 150; round++)
+        {
+            if (!panel.Node.IsShown)
+            {
+                Assert.Equal((true, false), (game.Room.checkObjectDrag.Enabled, game.Room.IsInputHeld));
+                game.Drag(Figure()).To(-10.5f, -4.4f).Wait(1.5);
+                Open();
+                continue;
+            }
+            if (!panel.IsOpen)
+            {
+                game.Wait(1);
+                continue;
+            }
+            var nails = Enumerable.Range(0, NailController.Nails).Select(Nail).Append(panel.objNailZoom).Where(nail => nail.IsLive).ToList();
+            var tools = panel.Node.Below<PanelDragTool>().Where(tool => tool.IsRunning).ToList();
+            var items = panel.Node.Below<TrayPick>().Where(item => item.Node.Get<Collider>()?.IsRunning == true && item.scroller?.Shows(item.Node.Position) != false).ToList();
+            var taps = panel.Node.Below<Collider>().Where(area => area.IsRunning && area.Node.Get<ClosePopupNail>() is null
+                    && area.Node.Get<TrayPick>()?.scroller?.Shows(area.Node.Position) != false)
+                .Select(area => area.Node).Distinct().ToList();
+            var goOns = taps.Where(node => node.Get<PanelButton>() is not null || node.Get<NailStep5Element>() is not null).ToList();
+            var roll = dice.Whole(0, 100);
+            if (roll < 40 && tools.Count > 0)
+            {
+                game.Press(dice.Pick(tools));
+                for (var stroke = dice.Whole(1, 5); stroke > 0; stroke--) game.Move(dice.Pick(nails)).Wait(dice.Between(0.1f, 1.3f));
+                game.Release();
+            }
+            else if (roll < 65 && items.Count > 0) game.Drag(dice.Pick(items)).To(dice.Pick(nails));
+            else if (roll < 85 && goOns.Count > 0) game.Tap(dice.Pick(goOns));
+            else if (roll < 99 && taps.Count > 0) game.Tap(dice.Pick(taps));
+            else game.Tap<ClosePopupNail>();
+            game.Wait(dice.Between(0.1f, 1.5f));
+        }
+        if (panel.IsOpen) game.Tap<ClosePopupNail>();
+        game.Wait(5);
+        Assert.Equal((false, true, false), (panel.Node.IsShown, game.Room.checkObjectDrag.Enabled, game.Room.IsInputHeld));
     }
 }
