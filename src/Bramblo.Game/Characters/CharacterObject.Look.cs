@@ -8,17 +8,7 @@ public sealed partial class CharacterObject
     /// <summary>A slot's skin that stands in for the saved one for a while: 1 the eyes, 3 the mouth.</summary>
     public Dictionary<int, string> replace_dict { get; private set; } = [];
 
-    RigSkinHandle Look => characterBase.skinHandle;
-
-    /// <summary>1 a hurt face, 2 a bruised one, 3 a bandaged arm, 4 a bandaged leg; anything else none.</summary>
-    public void GetInjured(int indexHurt) => Look.injured = indexHurt switch
-    {
-        1 => RigSkinHandle.FaceHurt,
-        2 => RigSkinHandle.FaceBruised,
-        3 => "BangTay/BangTay",
-        4 => "BangChan/BangChan",
-        _ => "",
-    };
+    internal RigSkinHandle Look => characterBase.skinHandle;
 
     public void ResetFace()
     {

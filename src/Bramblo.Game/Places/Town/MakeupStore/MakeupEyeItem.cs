@@ -1,0 +1,7 @@
+namespace Bramblo.Game.Places.Town.MakeupStore;
+
+/// <summary>An eye sticker: put on a face, it gives the figure the sparkly eyes of its design.</summary>
+public sealed class MakeupEyeItem : MakeupSheetItem
+{
+    protected override ItemPool Pool => Room.queueMakeupEye;
+}

@@ -1,0 +1,7 @@
+namespace Bramblo.Game.Places.Town.MakeupStore;
+
+/// <summary>A little sticker: put on a face, it sits beside the eyes.</summary>
+public sealed class MakeupStickerItem : MakeupSheetItem
+{
+    protected override ItemPool Pool => Room.queueMakeupSticker;
+}
