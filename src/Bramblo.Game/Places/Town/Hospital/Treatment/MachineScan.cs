@@ -79,6 +79,8 @@ public sealed class MachineScan : ObjectBase
         SetActiveCollision(true);
     }
 
+    public override bool IsMidway => isOn;
+
     // A scan does not outlive the room, so it is never written: only an old save may still hold a scanner on.
     protected override void OnRoomRestored()
     {
