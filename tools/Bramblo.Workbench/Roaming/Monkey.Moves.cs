@@ -65,6 +65,9 @@ public sealed partial class Monkey
         else if (roll < 54 && spots.Count > 0) Do(game, $"drag {Text(dice.Pick(spots))} {Text(Goal(game, spots))}");
         else if (roll < 56 && spots.Count > 0 && Buttons(game, toPress: false) is { Count: > 0 } buttons)
             Do(game, $"drag {Text(dice.Pick(spots))} {dice.Pick(buttons)}");
+        // A child sits a friend on whatever is at hand: a chair, a bed, a scanner.
+        else if (roll < 59 && spots.Count > 0 && Figures(game) is { Count: > 0 } friends)
+            Do(game, $"drag {Text(dice.Pick(friends))} {Text(dice.Pick(spots))}");
         else if (roll < 62 && FreePoint(game) is { } wall) Do(game, $"drag {Text(wall)} {Text(InView(game, wall))}");
         else if (roll < 67 && PressPoint(game) is { } point) Do(game, $"tap {Text(point)}");
         else if (roll < 72 && spots.Count > 0) Hold(game, dice.Pick(spots), thenRestart: false);

@@ -117,7 +117,8 @@ public sealed partial class Monkey(string home, PlayOptions options)
         // Also long enough for a press's pulse to shrink back.
         var ticks = Clock.TicksPerSecond / 2;
         game.Tick(ticks);
-        while (Blockers.In(game).Any() && ticks < LongestSettle * Clock.TicksPerSecond)
+        // A run that a restart cuts short, such as a scan, is let end first.
+        while ((Blockers.In(game).Any() || game.All<ObjectBase>().Exists(thing => thing.IsMidway)) && ticks < LongestSettle * Clock.TicksPerSecond)
         {
             game.Tick();
             ticks++;
@@ -133,7 +134,7 @@ public sealed partial class Monkey(string home, PlayOptions options)
             before = now;
         }
         steps.Add($"wait {Seconds(ticks)}");
-        var isAtRest = !Blockers.In(game).Any();
+        var isAtRest = !Blockers.In(game).Any() && !game.All<ObjectBase>().Exists(thing => thing.IsMidway);
 
         Do(game, "restart");
         Restarts++;

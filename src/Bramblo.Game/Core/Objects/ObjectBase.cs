@@ -21,6 +21,9 @@ public partial class ObjectBase : Component, ITriggerListener
     /// <summary>Can be pressed but not picked up.</summary>
     public bool isNotInteractive;
 
+    /// <summary>In the middle of a run that ends by itself and that closing the game cuts short, as a scan is.</summary>
+    public virtual bool IsMidway => false;
+
     public float weight;
     public Sprite? spriteRender;
 

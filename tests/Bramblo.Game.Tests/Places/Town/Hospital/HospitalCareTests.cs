@@ -68,16 +68,17 @@ public sealed class HospitalCareTests
         using var _ = game;
         Assert.Equal((chair, Idle_Type.Sit), (figure.parentCache, figure.animationControl.current_Idle_Type));
 
-        game.Drag(chair).To(chair.Node.Position.X - 6, -4.3f).Wait(1.5);
+        var start = chair.Node.Position.X;
+        game.Drag(chair).To(start - 6, -4.3f).Wait(1.5);
         Assert.Equal(chair, figure.parentCache);
         Assert.InRange(figure.Node.Position.X - chair.Node.Position.X, -0.6f, 0.6f);
-        Assert.InRange(chair.Node.Position.X, 20, 22.5f);
+        Assert.InRange(chair.Node.Position.X, start - 7.5f, start - 5);
 
         game.Wait(1).Restart().Wait(1);
         chair = game.Find<HosWheelChair>();
         figure = (CharacterObject)game.FindByGuid(figure.GuidObject);
         Assert.Equal((true, chair, Idle_Type.Sit), (chair.IsOn, figure.parentCache, figure.animationControl.current_Idle_Type));
-        Assert.InRange(chair.Node.Position.X, 20, 22.5f);
+        Assert.InRange(chair.Node.Position.X, start - 7.5f, start - 5);
     }
 
     [Fact]

@@ -91,6 +91,8 @@ public sealed class TreatmentTests
         game.LookAt(scanner.Node.Position.X + 3).Drag(patient).Into(scanner).Wait(5);
         var injury = patient.IndexSprite;
         Assert.Equal((true, true), (scanner.IsOn, injury is >= 1 and <= 4));
+        // The scan is never written, so the saved room has the scanner off, as a restart finds it.
+        Assert.False(scanner.Record.isOn);
 
         game.Wait(1).Restart().Wait(2);
         scanner = game.Find<MachineScan>();

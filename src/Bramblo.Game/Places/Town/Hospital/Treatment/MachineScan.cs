@@ -79,7 +79,9 @@ public sealed class MachineScan : ObjectBase
         SetActiveCollision(true);
     }
 
-    // A scan does not outlive the room: saved while scanning, it is simply off.
+    public override bool IsMidway => isOn;
+
+    // A scan does not outlive the room, so it is never written: only an old save may still hold a scanner on.
     protected override void OnRoomRestored()
     {
         if (IsOn) IsOn = false;
@@ -90,7 +92,7 @@ public sealed class MachineScan : ObjectBase
     {
         electrocardiogram?.OnOffAnim(true);
         character?.isStaticObject = true;
-        IsOn = true;
+        isOn = true;
         skeletonAnimation.Play(on);
         skeletonAnimation.Queue(off);
     }
@@ -127,7 +129,7 @@ public sealed class MachineScan : ObjectBase
                 character?.isStaticObject = false;
                 trnHurt.Hide();
                 electrocardiogram?.OnOffAnim(false);
-                IsOn = false;
+                isOn = false;
                 break;
         }
     }

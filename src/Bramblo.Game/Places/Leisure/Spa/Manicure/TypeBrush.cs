@@ -1,0 +1,9 @@
+namespace Bramblo.Game.Places.Leisure.Spa.Manicure;
+
+public enum TypeBrush
+{
+    BrushColor,
+    BrushPaint,
+    BrushStone,
+    BrushSticker,
+}
