@@ -81,6 +81,23 @@ public sealed class EventTests : IDisposable
     }
 
     [Fact]
+    public void Food_taken_to_the_mouth_is_saved_where_the_eating_hand_holds_it_and_restored_there()
+    {
+        var (figure, bread) = (Friend(), game.Find(ID.Bread));
+        game.Drag(bread).To(figure.Node.Find("Parts")!.Find("Mouth")!.Get<Collider>()!.Bounds.Centre).Wait(0.3);
+        var grip = figure.eventHandle!.Grip("foodPos")!.at;
+        Assert.Same(bread, figure.HeldIn(0));
+        game.AssertHeldAt(bread, grip);
+
+        // Restored mid-meal, it is held where it was, and eaten.
+        bread = game.Restart().Settle().FindByGuid(bread.GuidObject);
+        game.AssertHeldAt(bread, grip);
+        game.Wait(4);
+        Assert.True(bread.IsDestroyed);
+        Assert.False(game.Room.dictObjectData.ContainsKey(bread.GuidObject));
+    }
+
+    [Fact]
     public void A_figure_that_takes_up_its_state_again_hears_each_event_once()
     {
         var figure = Friend();

@@ -105,6 +105,20 @@ public sealed class MonkeyTests : IDisposable
     }
 
     [Fact]
+    public void What_a_room_uses_up_in_the_step_that_leaves_it_is_not_counted_as_lost()
+    {
+        using var game = Play.In("GameRoom1");
+        var census = new Census();
+        Assert.Null(census.Check(game));
+
+        // Eaten as the stairs are taken, and seen only once upstairs.
+        game.Find(ID.Bread).UseUp();
+        game.Open("GameRoom2");
+
+        Assert.Null(census.Check(game));
+    }
+
+    [Fact]
     public void A_restart_that_moves_a_thing_is_told_and_a_held_gate_blocks_input()
     {
         using var game = Play.In("GameRoom1");

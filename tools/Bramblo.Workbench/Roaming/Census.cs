@@ -17,6 +17,8 @@ sealed class Census
     // By room: the document text last read, and what it held.
     readonly Dictionary<string, (string Text, OrderedDictionary<string, ObjectData>? Records)> read = [];
 
+    GameManager? watched;
+
     /// <returns>What is wrong, or null.</returns>
     public string? Check(Play game)
     {
@@ -33,6 +35,16 @@ sealed class Census
         // A character deleted in the customisation scene goes with all it held.
         foreach (var carousel in game.All<MultiCharacterSelection>()) carousel.listIdHandRemoved.ForEach(guid => known.Remove(guid));
         if (OpenRoom(game) is not { } room) return;
+        ForgetUsedUp(room);
+        if (room == watched) return;
+        // A step may use things up and leave the room as well, as a thing that lands on a figure while the next
+        // scene opens: the room tells what it used up as it goes.
+        watched = room;
+        game.Stage.Scenes.Leaving.Add(room, () => ForgetUsedUp(room));
+    }
+
+    void ForgetUsedUp(GameManager room)
+    {
         foreach (var guid in room.usedUp.Where(guid => !room.dictObjectData.ContainsKey(guid))) known.Remove(guid);
     }
 

@@ -161,6 +161,7 @@ public sealed partial class CharacterEventHandle : Component
         if (Item is not { } item) return;
         if (item.objectID == ID.MallViolin) (item.Node.LocalPosition, item.Node.Angle) = (ViolinInLeftHand, ViolinInLeftHandAngle);
         else (item.Node.LocalPosition, item.Node.WorldAngle) = (Vector2.Zero, 0);
+        item.KeepPlace();
     }
 
     public void SetOfAllPartObject()
@@ -187,6 +188,7 @@ public sealed partial class CharacterEventHandle : Component
     {
         if (onBone && grip.bone != "") (item.Node.LocalPosition, item.Node.Angle) = (grip.at, grip.angle);
         else (item.Node.Position, item.Node.WorldAngle) = (Figure.Node.ToWorld(grip.at), grip.angle);
+        item.KeepPlace();
     }
 
     void DropBoth()

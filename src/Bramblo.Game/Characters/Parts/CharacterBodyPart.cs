@@ -97,10 +97,12 @@ public partial class CharacterBodyPart : Component, IBodyPart
                 ? (CharacterEventHandle.ViolinInLeftHand, CharacterEventHandle.ViolinInLeftHandAngle)
                 : (new Vector2(1.862f, 0.464f), -90f);
             (item.Node.LocalPosition, item.Node.Angle) = (at, angle);
+            item.KeepPlace();
             return;
         }
         item.Node.Position = contentObject.trnContainChildren?.Position ?? contentObject.Node.Position;
         item.Node.Angle = Node.WorldAngle;
+        item.KeepPlace();
         item.StopAnimObject();
     }
 

@@ -3,6 +3,8 @@ namespace Bramblo.Game.Core.Objects;
 // The object's saved state. The capitalised properties persist; the fields are what a template starts it with.
 public partial class ObjectBase
 {
+    const float PlaceMoved = 0.001f;
+
     public bool isOn;
     public bool isFixedWithInteractOther;
     public int indexFixedPosition = -1;
@@ -86,6 +88,15 @@ public partial class ObjectBase
         if (parentCache is null && dragAndDrop?.IsAirborne == true) objectData.Place(Room.FloorBelow(Node.Position));
         else objectData.Place(Node.LocalPosition);
         Room.Store(objectData);
+    }
+
+    /// <summary>
+    /// Stores a place in its holder that the object was moved to without a drop, as a figure's hand moves what it
+    /// holds to a grip for an animation and back to rest. Only a real move is stored: the hands are set at every pose.
+    /// </summary>
+    public void KeepPlace()
+    {
+        if (Vector2.Distance(objectData.LocalPosition(), Node.LocalPosition) > PlaceMoved) SavePosObject();
     }
 
     /// <summary>Should the game end on the way, the object is found where it was going.</summary>

@@ -1,6 +1,8 @@
 using Bramblo.Game.Characters;
+using Bramblo.Game.Characters.Emotes;
 using Bramblo.Game.Characters.Parts;
 using Bramblo.Game.Places.Town.MakeupStore.Tools;
+using Bramblo.Game.Tests.Characters;
 using static Bramblo.Game.Characters.Looks.SkinList;
 
 namespace Bramblo.Game.Tests.Places.Town.MakeupStore;
@@ -100,6 +102,24 @@ public sealed class BrushTests : IDisposable
         Assert.True(palette.isOn);
         Assert.Equal([false, true], ((MakeupPalette)palette).arrayPoly.Select(each => each.Enabled));
         Assert.Equal("makeup-tools/eye-shadow-open1", palette.spriteRender!.Drawing!.Name);
+    }
+
+    [Fact]
+    public void A_brush_moved_to_its_grip_by_the_makeup_emote_is_saved_there_and_at_rest_again_after()
+    {
+        var (brush, figure) = (Brush, game.Friend());
+        game.Drag(brush).To(figure.Part("HandR")).Wait(1);
+        var button = game.All<EmoButton>().Find(each => each.Node.IsLive && each.emo.animationName == "makeup_brush")!;
+        game.Tap(button).Wait(0.3);
+
+        var grip = figure.eventHandle!.Grip("brushMakeupPos")!.at;
+        game.AssertHeldAt(brush, grip);
+        // Restored mid-emote, it is held where it was.
+        brush = (Brush)game.Restart().Settle().FindByGuid(brush.GuidObject);
+        game.AssertHeldAt(brush, grip);
+
+        game.Wait(4);
+        game.AssertHeldAt(brush, Vector2.Zero);
     }
 
     [Fact]
