@@ -26,7 +26,7 @@ static class Blockers
         if (SDKManager.Present is { } global)
         {
             if (global.isLoadScene) yield return "a scene load is marked as running";
-            if (global.isBlockRaycast) yield return "the room ignores every touch";
+            if (global.isBlockRaycast) yield return $"the room ignores every touch, held by {global.isBlockRaycast.Holders}";
         }
         if (LoadingScene.Present is { cgThis.Alpha: > 0 }) yield return "the start screen is up";
         if (InstanceLoading.Present is { loading.Node.IsLive: true }) yield return "the loading overlay is up";

@@ -18,7 +18,6 @@ public sealed partial class Monkey
     void Move(Play game)
     {
         var roll = dice.Between(0, 100);
-        if (!IsLeaving(game) && MoveInPanel(game, roll)) return;
         // A pop-up that holds the room waits for one of its buttons, also one that holds scene changes back meanwhile.
         if (!game.Stage.Scenes.IsChanging && SDKManager.Present?.isBlockRaycast.IsSet == true && roll < 90
             && InFront(ButtonNodes(game, toPress: true)) is { Count: > 0 } panel)
@@ -36,6 +35,9 @@ public sealed partial class Monkey
             census = new Census();
             return;
         }
+
+        // Behind any pop-up in front, an open activity is what the child works at.
+        if (!IsLeaving(game) && MoveInPanel(game, roll)) return;
 
         // The scene may change under a drag, and leave its end outside the next room.
         if (IsLeaving(game))

@@ -6,11 +6,15 @@ namespace Bramblo.Workbench.Roaming;
 // panel's buttons, and now and then gives up by its close button.
 public sealed partial class Monkey
 {
+    /// <summary>Moves made with an activity open.</summary>
+    public int ActivitySteps { get; private set; }
+
     /// <summary>Whether a move was made in an open activity.</summary>
     bool MoveInPanel(Play game, float roll)
     {
         var panel = game.All<ActivityPanel>().Find(shown => shown.IsOpen);
         if (panel is null || roll >= (panel.holdsRoom ? 92 : 45)) return false;
+        ActivitySteps++;
 
         var tools = Spots(panel.Node.Below<PanelDragTool>().Where(tool => tool.IsRunning).Select(tool => tool.Node));
         var buttons = panel.Node.Below<PanelButton>().Where(button => !button.IsSpent).Select(button => button.Node).ToList();

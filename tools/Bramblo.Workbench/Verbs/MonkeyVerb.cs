@@ -21,7 +21,7 @@ sealed class MonkeyVerb : Verb
             output.Write(monkey.Report(failure));
             return false;
         }
-        output.WriteLine($"{line[0]}: {seconds:0.#} s of play in {monkey.Steps.Count} steps, with {monkey.Restarts} restarts "
+        output.WriteLine($"{line[0]}: {seconds:0.#} s of play in {monkey.Steps.Count} steps ({monkey.ActivitySteps} in an open activity), with {monkey.Restarts} restarts "
             + $"and {monkey.SceneChanges} scene changes, and nothing went wrong.");
         return true;
     }

@@ -16,6 +16,9 @@ public sealed class Gate
 
     public static implicit operator bool(Gate gate) => gate.IsSet;
 
+    /// <summary>Who holds it, for telling why the world is still.</summary>
+    public string Holders => IsSet ? string.Join(", ", owners) : "";
+
     public void Hold(Node owner)
     {
         if (!owners.Contains(owner)) owners.Add(owner);
