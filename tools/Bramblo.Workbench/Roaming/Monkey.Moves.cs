@@ -37,7 +37,7 @@ public sealed partial class Monkey
         }
 
         // Behind any pop-up in front, an open activity is what the child works at.
-        if (!IsLeaving(game) && MoveInPanel(game, roll)) return;
+        if (!IsLeaving(game) && (MoveInPanel(game, roll) || (dice.Between(0, 100) < 6 && TakeToActivity(game)))) return;
 
         // The scene may change under a drag, and leave its end outside the next room.
         if (IsLeaving(game))

@@ -31,6 +31,28 @@ public sealed partial class Monkey
         return true;
     }
 
+    /// <summary>
+    /// Whether a friend was taken to something that begins an activity, or the room slid towards one: a child who
+    /// has found the massage bed lays friends on it again and again.
+    /// </summary>
+    bool TakeToActivity(Play game)
+    {
+        var openers = game.All<ObjectBase>().Where(thing => thing is IActivityOpener).Select(thing => thing.Node).ToList();
+        if (openers.Count == 0) return false;
+        var near = Spots(openers).FindAll(spot => IsFit(game, spot));
+        if (near.Count > 0)
+        {
+            if (Figures(game) is not { Count: > 0 } friends) return false;
+            Do(game, $"drag {Text(dice.Pick(friends))} {Text(dice.Pick(near))}");
+            return true;
+        }
+        if (FreePoint(game) is not { } wall) return false;
+        var towards = MathF.Sign(dice.Pick(openers).Position.X - Centre(game).X);
+        var reach = HalfWidth(game) - Reach * Shrink(game);
+        Do(game, $"drag {Text(wall with { X = Centre(game).X + towards * reach })} {Text(wall with { X = Centre(game).X - towards * reach })}");
+        return true;
+    }
+
     /// <summary>Takes a tool and works it over a few places, lingering on each, as a child scrubbing a face does.</summary>
     void Rub(Play game, Vector2 tool, List<Vector2> places)
     {

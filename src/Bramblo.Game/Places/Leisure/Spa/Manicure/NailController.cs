@@ -12,6 +12,9 @@ public sealed partial class NailController : ActivityPanel
     const string SaveNamePrefix = "Nail";
     const float ShownHeight = 0.5f, HiddenHeight = 15;
 
+    // The customer goes back to the chair's own way of sitting, the pose a restart finds it in.
+    const string ChairPose = "sit_spa";
+
     static readonly StageLocal<NailController?> Current = new(() => null);
 
     readonly Dictionary<int, int> dictNailData = [];
@@ -152,8 +155,8 @@ public sealed partial class NailController : ActivityPanel
                 arrayZorpSpriteTexture[nail].Clear();
             }
             Stage.Save.Plain.Commit();
-            if (wasDone) customer?.CallAnimWithTransaction("nail_happy", "sit1", 4, isResetFace: true, isLoop: true);
-            else customer?.CallAnimWithTransaction("sit_spa", "sit1", 0, isResetFace: true, isLoop: true);
+            if (wasDone) customer?.CallAnimWithTransaction("nail_happy", ChairPose, 4, isResetFace: true, isLoop: true);
+            else customer?.CallAnimWithTransaction(ChairPose, ChairPose, 0, isResetFace: true, isLoop: true);
             Node.Hide();
         });
     }
@@ -165,7 +168,7 @@ public sealed partial class NailController : ActivityPanel
         var customer = Customer;
         Node.MoveLocallyTo(Node.LocalPosition with { Y = HiddenHeight }, 1).Eased(Ease.InBack).Then(() =>
         {
-            customer?.CallAnimWithTransaction("nail_happy", "sit1", 4, isResetFace: true, isLoop: true);
+            customer?.CallAnimWithTransaction("nail_happy", ChairPose, 4, isResetFace: true, isLoop: true);
             Node.Hide();
         });
     }

@@ -6,7 +6,7 @@ namespace Bramblo.Game.Places.Leisure.Spa.Manicure;
 /// The spa's nail chair: a figure set on it by the child opens the manicure. One put back there as the room is
 /// restored only sits.
 /// </summary>
-public sealed class SpaNailChair : ObjectBase
+public sealed class SpaNailChair : ObjectBase, IActivityOpener
 {
     const float InsideRightEdge = 6.5f, DropHeight = 15;
 

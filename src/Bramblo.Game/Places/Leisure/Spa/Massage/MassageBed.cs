@@ -3,7 +3,7 @@ using Bramblo.Game.Characters;
 namespace Bramblo.Game.Places.Leisure.Spa.Massage;
 
 /// <summary>The spa's bed: a figure laid on it gets a face massage. One that the room puts back there on loading does not.</summary>
-public sealed class MassageBed : ObjectBase
+public sealed class MassageBed : ObjectBase, IActivityOpener
 {
     const float PanelInsideRight = 5, PanelAbove = 15;
 

@@ -6,7 +6,7 @@ namespace Bramblo.Game.Places.Town.Hospital.Treatment;
 /// The body scanner: a figure laid on its bed is slid in, scanned, given one of four injuries and slid out again.
 /// Its rig's scan raises the events that move the bed and show the injury on its screen.
 /// </summary>
-public sealed class MachineScan : ObjectBase
+public sealed class MachineScan : ObjectBase, IActivityOpener
 {
     public const float BedOutX = 4.5f;
     const float BedSeconds = 2;

@@ -4,7 +4,7 @@ namespace Bramblo.Game.Places.Town.Hospital.Treatment;
 /// The operating bed: an injured figure laid on it has the curtain drawn, the bedside machine switched on and the
 /// treatment for its injury brought into view. A room opened with an injured patient on it starts the treatment again.
 /// </summary>
-public sealed class SurgicalBed : ObjectBase
+public sealed class SurgicalBed : ObjectBase, IActivityOpener
 {
     const float GrowSeconds = 0.5f;
 

@@ -221,7 +221,7 @@ public sealed class ManicureTests : IDisposable
     {
         var panel = Open();
         game.Tap<ClosePopupNail>().Wait(1.2);
-        Assert.Equal((false, "sit1"), (panel.Node.IsShown, Figure().currentAnim));
+        Assert.Equal((false, "sit_spa"), (panel.Node.IsShown, Figure().currentAnim));
     }
 
     [Fact]
@@ -239,8 +239,11 @@ public sealed class ManicureTests : IDisposable
         game.Wait(3.2);
         Assert.Equal((false, "nail_happy", true), (panel.Node.IsShown, Figure().currentAnim, game.Room.checkObjectDrag.Enabled));
         game.Wait(4.2);
-        Assert.Equal(("sit1", "NailChair"), (Figure().currentAnim, Figure().parentCache?.Node.Name));
+        Assert.Equal(("sit_spa", "NailChair"), (Figure().currentAnim, Figure().parentCache?.Node.Name));
         Assert.All(Enumerable.Range(0, NailController.Nails), nail => Assert.True(game.Stage.Save.Plain.Has(NailController.SaveNameOf(nail))));
+        // She sits as the chair has her sit, so a restart finds her just so.
+        game.Restart().Wait(2);
+        Assert.Equal(("sit_spa", "NailChair"), (Figure().currentAnim, Figure().parentCache?.Node.Name));
     }
 
     // The room's own roaming seldom sits a figure on the chair; here a child plays only the manicure, at random, and
