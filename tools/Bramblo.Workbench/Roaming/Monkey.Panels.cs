@@ -40,15 +40,28 @@ public sealed partial class Monkey
         var openers = game.All<ObjectBase>().Where(thing => thing is IActivityOpener).Select(thing => thing.Node).ToList();
         if (openers.Count == 0) return false;
         var near = Spots(openers).FindAll(spot => IsFit(game, spot));
-        if (near.Count > 0)
+        var friends = Figures(game);
+        if (near.Count > 0 && friends.Count > 0)
         {
-            if (Figures(game) is not { Count: > 0 } friends) return false;
             Do(game, $"drag {Text(dice.Pick(friends))} {Text(dice.Pick(near))}");
             return true;
         }
-        if (FreePoint(game) is not { } wall) return false;
-        var towards = MathF.Sign(dice.Pick(openers).Position.X - Centre(game).X);
+        var goal = dice.Pick(openers);
+        var towards = MathF.Sign(goal.Position.X - Centre(game).X);
         var reach = HalfWidth(game) - Reach * Shrink(game);
+        if (friends.Count > 0)
+        {
+            // Carried to the window's edge, the room slides along under the friend until the goal comes in reach.
+            Do(game, $"press {Text(dice.Pick(friends))}");
+            Do(game, $"move {Text(new Vector2(Centre(game).X + towards * (HalfWidth(game) - 0.3f), Centre(game).Y))}");
+            for (var wait = 0; wait < 24 && Spots([goal]) is var spots && !spots.Exists(spot => IsFit(game, spot)); wait++)
+                Do(game, "wait 0.5");
+            if (Spots([goal]).Find(spot => IsFit(game, spot)) is var spot && spot != default) Do(game, $"move {Text(spot)}");
+            Do(game, "wait 0.3");
+            Do(game, "release");
+            return true;
+        }
+        if (FreePoint(game) is not { } wall) return false;
         Do(game, $"drag {Text(wall with { X = Centre(game).X + towards * reach })} {Text(wall with { X = Centre(game).X - towards * reach })}");
         return true;
     }
