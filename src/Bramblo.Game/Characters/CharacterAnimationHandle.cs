@@ -95,13 +95,7 @@ public partial class CharacterAnimationHandle : Component
 
     public virtual void CallAnimWithTransaction(string animTransName, string animName, float timeTrans, bool isResetFace, bool isLoop)
     {
-        // A transition's name stands for the pose it leads to.
-        var target = animName switch
-        {
-            "idle_to_sit" => "sit1",
-            "idle_to_lie1" => "lie1",
-            _ => animName,
-        };
+        var target = PoseOf(animName);
         StopRoutines();
         if (timeTrans > 0)
         {
@@ -129,10 +123,21 @@ public partial class CharacterAnimationHandle : Component
 
     public void StopItemAnim() => currentItem?.StopAnimObject();
 
-    /// <summary>Saved first, so that a restore in the middle of a transition still knows what was playing.</summary>
+    // A transition's name stands for the pose it leads to.
+    static string PoseOf(string name) => name switch
+    {
+        "idle_to_sit" => "sit1",
+        "idle_to_lie1" => "lie1",
+        _ => name,
+    };
+
+    /// <summary>
+    /// Saved first, so that a restore in the middle of a transition still knows what was playing; a way into a pose
+    /// is saved as the pose, which is what a restore shows, so a room left mid-way reads back as it writes.
+    /// </summary>
     void Play(string name, bool isLoop)
     {
-        characterObject.CurrentAnim = name;
+        characterObject.CurrentAnim = PoseOf(name);
         if (Rig.Data.Animations.ContainsKey(name)) Rig.Play(name, isLoop);
     }
 

@@ -131,7 +131,7 @@ public sealed class MonkeyTests : IDisposable
         SDKManager.THIS.isBlockRaycast.Hold(game.Room.Node);
 
         Assert.StartsWith($"Milk2 {milk.GuidObject} was at ", before.Differs(Likeness.Of(game)));
-        Assert.Equal(["the room ignores every touch"], Blockers.In(game));
+        Assert.Equal(["the room ignores every touch, held by Manager"], Blockers.In(game));
     }
 
     [Fact]
