@@ -106,6 +106,8 @@ public partial class CharacterAnimationHandle : Component
         if (timeTrans > 0)
         {
             Play(animTransName, isLoop: false);
+            // Saved as the pose it leads to, which a restore plays at once: a room left meanwhile reads back as written.
+            if ((animTransName, target) is ("idle_to_sit", "sit1") or ("idle_to_lie1", "lie1")) characterObject.CurrentAnim = target;
             Run(WaitAnimation(target, timeTrans, isResetFace, isLoop));
         }
         else Play(target, isLoop);
