@@ -35,6 +35,22 @@ public sealed class IdlePoseTests : IDisposable
         Assert.Equal((Idle_Type.Sit, "sit1"), (figure.animationControl.current_Idle_Type, Playing(figure)));
     }
 
+    // Saved mid-transition, the figure would sit down again after the restart, and its room be written anew.
+    [Fact]
+    public void A_figure_left_while_sitting_down_is_found_seated_as_her_room_recorded_her()
+    {
+        var figure = Neighbour();
+        game.Drag(figure).Into("ChairLeft").Tick();
+        Assert.Equal(("idle_to_sit", "sit1"), (Playing(figure), figure.currentAnim));
+
+        var guid = figure.GuidObject;
+        figure = (CharacterObject)game.Restart().Tick(2).FindByGuid(guid);
+        var record = game.Room.GetObjectDataByGuid(guid);
+        Assert.Equal(("sit1", "sit1"), (Playing(figure), record.currentAnim));
+        game.Wait(1);
+        Assert.Equal(record, game.Room.GetObjectDataByGuid(guid));
+    }
+
     [Theory]
     [InlineData(false, true, -0.2f)]
     [InlineData(true, false, 0.3f)]

@@ -1,3 +1,5 @@
+using Bramblo.Game.Characters;
+using Bramblo.Game.Places.Town.Hospital.Treatment;
 using Bramblo.Workbench;
 using Bramblo.Workbench.Roaming;
 using Bramblo.Workbench.Verbs;
@@ -132,6 +134,46 @@ public sealed class MonkeyTests : IDisposable
 
         Assert.StartsWith($"Milk2 {milk.GuidObject} was at ", before.Differs(Likeness.Of(game)));
         Assert.Equal(["the room ignores every touch, held by Manager"], Blockers.In(game));
+    }
+
+    // Caught again after each drop and held long, a thing is seen in the air at every look with the finger up.
+    [Fact]
+    public void A_thing_carried_between_drops_is_not_stuck_but_a_gate_held_throughout_is()
+    {
+        using var game = Play.In("GameRoom1");
+        var (blockage, milk) = (new Blockage(), game.Find(ID.Milk2));
+        game.Drag(milk).To(36, -5.39f).UntilLanded();
+
+        for (var drop = 0; drop < 3; drop++)
+        {
+            game.Press(milk).Move((36, 3));
+            for (var held = 0; held < 24; held++) blockage.Look(game.Wait(0.5));
+            blockage.Look(game.Release());
+            Assert.Contains(Blockers.Airborne(milk.dragAndDrop!), Blockers.In(game));
+            // It lands unseen, between one step's look and the next.
+            game.UntilLanded();
+        }
+        Assert.Empty(blockage.Longer(game, 20));
+
+        SDKManager.THIS.isBlockRaycast.Hold(game.Room.Node);
+        blockage.Look(game.Tick());
+        blockage.Look(game.Wait(21));
+        Assert.Equal(Blockers.In(game), blockage.Longer(game, 20));
+        Assert.Single(blockage.Longer(game, 20), blocker => blocker.StartsWith("the room ignores every touch", StringComparison.Ordinal));
+    }
+
+    // Left unmended on the operating bed with its treatment closed, a patient has the treatment again as the room opens.
+    [Fact]
+    public void A_restart_that_begins_an_activity_again_is_no_change_to_tell()
+    {
+        using var game = Play.In("GameRoom12");
+        var (bed, patient) = (game.Find<SurgicalBed>(), game.All<CharacterObject>().Single(each => each.IdCharacter == 106));
+        patient.IndexSprite = 1;
+        game.LookAt(bed.Node.Position.X).Drag(patient).Into(bed).Wait(1).Tap("CloseTreatment").Wait(0.8);
+        Assert.False(bed.objMachine!.IsOn);
+
+        Assert.Null(new Monkey("GameRoom12", new PlayOptions()).RestartAndCompare(game));
+        Assert.True(game.Find<SurgicalBed>().objMachine!.IsOn);
     }
 
     [Fact]

@@ -31,9 +31,8 @@ static class Blockers
         if (LoadingScene.Present is { cgThis.Alpha: > 0 }) yield return "the start screen is up";
         if (InstanceLoading.Present is { loading.Node.IsLive: true }) yield return "the loading overlay is up";
         foreach (var drag in stage.Scenes.All<DragAndDrop2D>().Where(drag => drag.IsAirborne))
-        {
-            yield return $"{drag.objBase.objectID} {drag.objBase.GuidObject} is "
-                + (drag.IsDragging ? "carried by no finger" : "in the air");
-        }
+            yield return drag.IsDragging ? $"{drag.objBase.objectID} {drag.objBase.GuidObject} is carried by no finger" : Airborne(drag);
     }
+
+    public static string Airborne(DragAndDrop2D drag) => $"{drag.objBase.objectID} {drag.objBase.GuidObject} is in the air";
 }

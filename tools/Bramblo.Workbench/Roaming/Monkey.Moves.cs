@@ -25,7 +25,7 @@ public sealed partial class Monkey
             // A child who has seen enough closes the pop-up; one who never did could wander its sub-pop-ups for ever.
             var ways = panel.FindAll(node => node.Name.StartsWith("Close", StringComparison.Ordinal) || node.Name is "No" or "Back");
             // Held there long, a child looks for the way out in earnest.
-            var isImpatient = blockedSince is { } since && game.Seconds - since > 8;
+            var isImpatient = blockage.Oldest is { } since && game.Seconds - since > 8;
             var button = ways.Count > 0 && dice.Between(0, 1) < (isImpatient ? 0.8f : 0.3f) ? dice.Pick(ways) : dice.Pick(panel);
             Do(game, $"tap {game.NameOf(button)}");
             // Mostly a pause after, as a child's: a button pressed within a quarter second of another is refused, so a

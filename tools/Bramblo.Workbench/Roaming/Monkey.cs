@@ -24,7 +24,7 @@ public sealed partial class Monkey(string home, PlayOptions options)
     readonly Dice dice = new(options.Seed);
     readonly List<string> steps = [];
     Census census = new();
-    double? blockedSince;
+    readonly Blockage blockage = new();
     (FirstTimeTutorial Tour, double Since)? touring;
 
     /// <summary>The script played so far.</summary>
@@ -88,6 +88,8 @@ public sealed partial class Monkey(string home, PlayOptions options)
         census.Observe(game);
         steps.Add(line);
         Script.Step(line.Split(' '))(game);
+        // Every step is a look: a move's own steps can show the touch working, or the blocker gone a while.
+        blockage.Look(game);
     }
 
     string? Check(Play game)
@@ -95,24 +97,19 @@ public sealed partial class Monkey(string home, PlayOptions options)
         if (census.Check(game) is { } wrong) return wrong;
         if (game.Stage.Scenes.All<FirstTimeTutorial>().Find(tutorial => tutorial.IsTouring) is { } tour)
         {
-            blockedSince = null;
+            blockage.Clear();
             if (touring?.Tour != tour) touring = (tour, game.Seconds);
             return game.Seconds - touring.Value.Since > LongestTour ? $"the map's first-visit tour has run for {LongestTour} s" : null;
         }
         touring = null;
-        if (!Blockers.In(game).Any())
-        {
-            blockedSince = null;
-            return null;
-        }
-        blockedSince ??= game.Seconds;
-        return game.Seconds - blockedSince > LongestBlock
-            ? $"input has stayed blocked for {LongestBlock} s: {string.Join("; ", Blockers.In(game))}"
+        blockage.Look(game);
+        return blockage.Longer(game, LongestBlock) is { Count: > 0 } stuck
+            ? $"input has stayed blocked for {LongestBlock} s: {string.Join("; ", stuck)}"
             : null;
     }
 
     /// <summary>Lets the room come to rest, closes the game and starts it again, and compares what is there.</summary>
-    string? RestartAndCompare(Play game)
+    internal string? RestartAndCompare(Play game)
     {
         // Also long enough for a press's pulse to shrink back.
         var ticks = Clock.TicksPerSecond / 2;
@@ -135,15 +132,19 @@ public sealed partial class Monkey(string home, PlayOptions options)
         }
         steps.Add($"wait {Seconds(ticks)}");
         var isAtRest = !Blockers.In(game).Any() && !game.All<ObjectBase>().Exists(thing => thing.IsMidway);
+        var open = OpenActivities(game);
 
         Do(game, "restart");
         Restarts++;
-        // Nothing that was at rest may move once restored.
+        // Nothing that was at rest may move once restored, unless the room begins an activity again as it opens, as
+        // the operating bed does for a patient left on it unmended.
         Do(game, "wait 1");
-        return isAtRest && before.Differs(Likeness.Of(game)) is { } difference
+        return isAtRest && OpenActivities(game).IsSubsetOf(open) && before.Differs(Likeness.Of(game)) is { } difference
             ? $"the world differs after a restart: {difference}"
             : null;
     }
+
+    static HashSet<string> OpenActivities(Play game) => [.. game.All<ActivityPanel>().Where(panel => panel.IsOpen).Select(panel => panel.Node.Name)];
 
     static string Seconds(int ticks) => ((double)ticks / Clock.TicksPerSecond).ToString("0.####", CultureInfo.InvariantCulture);
 
