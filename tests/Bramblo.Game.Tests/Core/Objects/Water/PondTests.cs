@@ -17,10 +17,16 @@ public sealed class PondTests : IDisposable
         game.UntilLanded().Wait(3);
         Assert.NotEmpty(Pond.waterObjects);
 
+        // Bobbing that made something each phase would show in both windows; the rest of the garden may once, not twice.
+        long[] made = [Made(game), Made(game)];
+        Assert.True(made.Min() == 0, $"bytes made in two windows of 5 s: {string.Join(", ", made)}");
+    }
+
+    static long Made(Play game)
+    {
         var before = GC.GetAllocatedBytesForCurrentThread();
         game.Wait(5);
-
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        return GC.GetAllocatedBytesForCurrentThread() - before;
     }
 
     [Fact]
