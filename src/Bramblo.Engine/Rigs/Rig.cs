@@ -63,6 +63,17 @@ public sealed partial class Rig : Visual
         return playback;
     }
 
+    /// <summary>
+    /// Plays <paramref name="first"/> and then stays in <paramref name="then"/>. <paramref name="atOnce"/> goes straight
+    /// to <paramref name="then"/>, as a thing put back from a save does.
+    /// </summary>
+    public Playback PlayThen(string first, string then, bool loop = false, bool atOnce = false, int track = 0)
+    {
+        if (atOnce) return Play(then, loop, track);
+        Play(first, track: track);
+        return Queue(then, loop, track: track);
+    }
+
     /// <summary>Empties the track, fading for <paramref name="mix"/> seconds.</summary>
     public void Clear(int track = 0, float mix = 0) => TrackAt(track).Play(new Playback(Nothing, loop: false, mix));
 

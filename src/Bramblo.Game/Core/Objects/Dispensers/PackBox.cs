@@ -47,8 +47,7 @@ public abstract class PackBox : ObjectBase
     {
         base.OnStart();
         if (IsOn) return;
-        skeletonAnim.Play(appear);
-        skeletonAnim.Queue(idle, loop: true);
+        skeletonAnim.PlayThen(appear, idle, loop: true);
     }
 
     // Gone on purpose, as what is eaten is, and not lost.

@@ -29,14 +29,8 @@ public abstract class AnimatedMachine : OnOffMachine
 
     protected override void ShowState(bool initState)
     {
-        var rest = IsOn ? openAnimIdle : CloseAnimIdle;
-        if (initState)
-        {
-            skeletonAnim.Play(rest, loop: true);
-            return;
-        }
-        skeletonAnim.Play(IsOn ? openAnim : closeAnim);
-        skeletonAnim.Queue(rest, loop: true);
+        var (first, rest) = IsOn ? (openAnim, openAnimIdle) : (closeAnim, CloseAnimIdle);
+        skeletonAnim.PlayThen(first, rest, loop: true, atOnce: initState);
     }
 
     protected virtual void HandleEvent(string name)

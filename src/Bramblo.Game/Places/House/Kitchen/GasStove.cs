@@ -30,15 +30,13 @@ public sealed class GasStove : OnOffMachine
     {
         if (IsOn)
         {
-            if (initState) skeletonAnim.Play(on, loop: true);
-            else Light();
+            Light(atOnce: initState);
             if (audioOn is not null) PlaySound(audioOn, isLoop: true);
             GetItemInside()?.StartEffect();
         }
         else
         {
-            skeletonAnim.Play(initState ? off : off_start);
-            if (!initState) skeletonAnim.Queue(off);
+            skeletonAnim.PlayThen(off_start, off, atOnce: initState);
             StopSound();
             GetItemInside()?.StopEffect();
         }
@@ -58,7 +56,7 @@ public sealed class GasStove : OnOffMachine
         // A pot that the room puts back finds the flame as it was left.
         if (!Room.isLoadedAllObject) return;
         IsOn = true;
-        Light();
+        Light(atOnce: false);
         if (audioOn is not null) PlaySound(audioOn, isLoop: true);
     }
 
@@ -69,13 +67,8 @@ public sealed class GasStove : OnOffMachine
         SetActiveCollision(true);
         IsOn = false;
         if (skeletonAnim.Current?.Name == off) return;
-        skeletonAnim.Play(off_start);
-        skeletonAnim.Queue(off);
+        skeletonAnim.PlayThen(off_start, off);
     }
 
-    void Light()
-    {
-        skeletonAnim.Play(on_start);
-        skeletonAnim.Queue(on, loop: true);
-    }
+    void Light(bool atOnce) => skeletonAnim.PlayThen(on_start, on, loop: true, atOnce: atOnce);
 }

@@ -50,8 +50,7 @@ public sealed class Glass : ObjectBase
         currentColor = waterColor;
         skeletonAnim.Clear();
         Paint(waterColor);
-        skeletonAnim.Play(on_start);
-        skeletonAnim.Queue(on);
+        skeletonAnim.PlayThen(on_start, on);
         CurrentAnim = ConvertColorToString(waterColor);
     }
 
@@ -61,8 +60,7 @@ public sealed class Glass : ObjectBase
         base.OffState(initState);
         blend?.Stop();
         IsOn = false;
-        skeletonAnim.Play(off_start);
-        skeletonAnim.Queue(off);
+        skeletonAnim.PlayThen(off_start, off);
     }
 
     public IEnumerable<Wait> ChangeColorOverTime(Color from, Color to, float seconds)

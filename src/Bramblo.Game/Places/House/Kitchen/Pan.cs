@@ -37,8 +37,7 @@ public sealed class Pan : Cookware
         StopEffect();
         Lie();
         if (skeletonAnim.Current?.Name == ngang) return;
-        skeletonAnim.Play(treo_to_ngang);
-        skeletonAnim.Queue(ngang);
+        skeletonAnim.PlayThen(treo_to_ngang, ngang);
     }
 
     public override void OnDropped()
@@ -84,8 +83,7 @@ public sealed class Pan : Cookware
             skeletonAnim.Play(treo);
             return;
         }
-        skeletonAnim.Play(ngang_to_treo);
-        skeletonAnim.Queue(treo);
+        skeletonAnim.PlayThen(ngang_to_treo, treo);
     }
 
     void Lie() => SetShape(hanging: false);

@@ -31,7 +31,6 @@ public sealed class RubbishBin : PopOutContainer
 
     void Gulp()
     {
-        skeletonAnim.Play(rubbishBinOut);
-        skeletonAnim.Queue(openIdle, loop: true);
+        skeletonAnim.PlayThen(rubbishBinOut, openIdle, loop: true);
     }
 }

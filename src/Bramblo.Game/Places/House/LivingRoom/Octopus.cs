@@ -22,20 +22,13 @@ public sealed class Octopus : OnOffMachine
     {
         base.OffChangeStateDrag();
         // One last wriggle, whether or not the release turned it, and then it rests.
-        skeletonAnim.Play(animTouch);
-        skeletonAnim.Queue(animIdle, loop: true);
+        skeletonAnim.PlayThen(animTouch, animIdle, loop: true);
     }
 
     protected override void ShowState(bool initState)
     {
         skeletonAnim.Wear(IsOn ? skinOn : skinOff);
-        if (initState)
-        {
-            skeletonAnim.Play(animIdle, loop: true);
-            return;
-        }
-        skeletonAnim.Play(animTouch);
-        skeletonAnim.Queue(animIdle, loop: true);
+        skeletonAnim.PlayThen(animTouch, animIdle, loop: true, atOnce: initState);
     }
 
     protected override void PlaySwitchSound(bool on)

@@ -25,8 +25,7 @@ public sealed class WoodStove : ObjectBase
         if (IsContainChildren || !IsOn) return;
         IsOn = false;
         PlaySound(audioOff, isLoop: false);
-        skeletonAnim.Play(off_start);
-        skeletonAnim.Queue(off);
+        skeletonAnim.PlayThen(off_start, off);
     }
 
     protected override void OnStart()
@@ -45,12 +44,6 @@ public sealed class WoodStove : ObjectBase
     {
         IsOn = true;
         PlaySound(audioOn, isLoop: true);
-        if (initState)
-        {
-            skeletonAnim.Play(on, loop: true);
-            return;
-        }
-        skeletonAnim.Play(on_start);
-        skeletonAnim.Queue(on, loop: true);
+        skeletonAnim.PlayThen(on_start, on, loop: true, atOnce: initState);
     }
 }

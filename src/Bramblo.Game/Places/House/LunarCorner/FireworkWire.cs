@@ -37,8 +37,7 @@ public sealed class FireworkWire : HandDecoration
 
     protected override void TappedInHand()
     {
-        skeletonAnim.Play(fireworkExplosion);
-        skeletonAnim.Queue(fireworkIdle, loop: true);
+        skeletonAnim.PlayThen(fireworkExplosion, fireworkIdle, loop: true);
     }
 
     protected override void OnAwake()

@@ -51,7 +51,6 @@ public abstract class HangingDecoration : LunarDecoration
 
     protected void Swing()
     {
-        skeletonAnim.Play(tap);
-        skeletonAnim.Queue(idle, loop: true);
+        skeletonAnim.PlayThen(tap, idle, loop: true);
     }
 }

@@ -58,8 +58,7 @@ public abstract class LunarBox : ObjectBase
         if (!CanToggle()) return;
         IsOn = !IsOn;
         if ((IsOn ? audioOpen : audioClose) is { } sound) PlaySound(sound, isLoop: false);
-        skeletonAnim.Play(IsOn ? open : close);
-        skeletonAnim.Queue(IsOn ? idle_open : idle_close, loop: true);
+        skeletonAnim.PlayThen(IsOn ? open : close, IsOn ? idle_open : idle_close, loop: true);
     }
 
     /// <summary>Shows what is inside as the box is now: all of it while open.</summary>

@@ -23,8 +23,7 @@ public sealed class PaperFirecracker : LunarDecoration
         base.OffChangeStateDrag();
         if (IsOn || !WasTapped(TapSeconds)) return;
         IsOn = true;
-        skeletonAnim.Play(explosion);
-        skeletonAnim.Queue(idleExplosion);
+        skeletonAnim.PlayThen(explosion, idleExplosion);
     }
 
     /// <summary>Whole again, as its box gives it back.</summary>

@@ -14,8 +14,7 @@ public sealed class TapToy : ObjectBase
         base.OffChangeStateDrag();
         if (!WasTapped(TapSeconds)) return;
         if (audioTap is { } sound) PlaySound(sound, isLoop: false);
-        skeletonAnim.Play(tap);
-        skeletonAnim.Queue(idle, loop: true);
+        skeletonAnim.PlayThen(tap, idle, loop: true);
     }
 
     protected override void OnStart()

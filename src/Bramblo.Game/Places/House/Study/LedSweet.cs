@@ -11,14 +11,5 @@ public sealed class LedSweet : RigMachine
         inspection.NeedsAnimations(skeletonAnim, onStart);
     }
 
-    protected override void ShowOn(bool initState)
-    {
-        if (initState)
-        {
-            skeletonAnim.Play(on);
-            return;
-        }
-        skeletonAnim.Play(onStart);
-        skeletonAnim.Queue(on);
-    }
+    protected override void ShowOn(bool initState) => skeletonAnim.PlayThen(onStart, on, atOnce: initState);
 }

@@ -27,12 +27,7 @@ public sealed class HosCafePart : OnOffMachine
         if (IsOn) parWater?.Play();
         else parWater?.Stop();
         var (start, rest) = IsOn ? (on_start, on) : (off_start, off);
-        if (initState) skeletonAnim.Play(rest);
-        else
-        {
-            skeletonAnim.Play(start);
-            skeletonAnim.Queue(rest);
-        }
+        skeletonAnim.PlayThen(start, rest, atOnce: initState);
         hosCafeMachine?.CheckOnOff(!IsOn);
     }
 }

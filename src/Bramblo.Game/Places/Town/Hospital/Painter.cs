@@ -40,8 +40,7 @@ public sealed class Painter : CappedDispenser
         isPrinting = true;
         if (audioStart is { } start) PlaySound(start, isLoop: false);
         IsOn = true;
-        skeletonAnim.Play(spinterStart);
-        skeletonAnim.Queue(on);
+        skeletonAnim.PlayThen(spinterStart, on);
     }
 
     public override void OffState(bool initState)

@@ -91,8 +91,7 @@ public sealed partial class SkinCustom_View : Component
         var (rig, cheer, idle, puff) = isPet
             ? (petDefault.skinHandle.rig, "happy", "idle1", changeClothFXPet)
             : (characterDefault.skinHandle.rig, "wave", "idle", changeClothFX);
-        rig.Play(cheer);
-        rig.Queue(idle, loop: true);
+        rig.PlayThen(cheer, idle, loop: true);
         puff?.Play();
         if (changeClothSound is not null) InstanceBgm.instance.PlaySoundFX(changeClothSound, loop: false);
     }

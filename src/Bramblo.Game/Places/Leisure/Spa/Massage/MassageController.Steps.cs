@@ -9,8 +9,7 @@ public sealed partial class MassageController
         skeletonAnimCharacter.Play("massage_face4", loop: true);
         FaceRoutine(2);
         skeletonAnimBubble.Clear();
-        skeletonAnimBubble.Play("appear");
-        skeletonAnimBubble.Queue("idle", loop: true);
+        skeletonAnimBubble.PlayThen("appear", "idle", loop: true);
     }
 
     public void NextStep2() => Swap(objStep1, objStep2, 2);

@@ -42,8 +42,7 @@ public sealed class MassageStep1 : MassageToolStep
         {
             parLiquid.Play();
             skeletonAnimation.Node.Show();
-            skeletonAnimation.Play("appear");
-            skeletonAnimation.Queue("idle");
+            skeletonAnimation.PlayThen("appear", "idle");
             After(0.4f, ShowInteract);
         });
     });

@@ -40,8 +40,7 @@ public sealed class MassageStep2 : MassageToolStep
         if (!other.Is(tagCollision)) return;
         timeCollision = Clock.Now;
         if (isComplete || giggler is null) return;
-        giggler.Play("massage_giggle");
-        giggler.Queue("massage_face4", loop: true);
+        giggler.PlayThen("massage_giggle", "massage_face4", loop: true);
         PlaySound(audioGiggle);
     }
 

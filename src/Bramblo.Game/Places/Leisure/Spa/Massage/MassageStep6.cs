@@ -62,8 +62,7 @@ public sealed class MassageStep6 : MassageRubStep
         skeletonClock.Node.MoveLocallyTo(ClockShown, ClockMoveSeconds).Then(() =>
         {
             audioSource.PlayEffect(audioClock, isLoop: true);
-            skeletonClock.Play("run");
-            skeletonClock.Queue("done");
+            skeletonClock.PlayThen("run", "done");
             sleeper?.Play("massage_snore", loop: true);
             parSnore?.Play();
             PlaySound(audioSnore);

@@ -20,14 +20,14 @@ public sealed class HospitalCurtain : ObjectBase
     {
         base.OnState(initState);
         IsOn = true;
-        Show(open: true, initState ? on : on_start, on);
+        Show(open: true, on_start, on, initState);
     }
 
     public override void OffState(bool initState)
     {
         base.OffState(initState);
         IsOn = false;
-        Show(open: false, initState ? off : off_start, off);
+        Show(open: false, off_start, off, initState);
     }
 
     protected override void OnStart()
@@ -37,11 +37,10 @@ public sealed class HospitalCurtain : ObjectBase
         else OffState(true);
     }
 
-    void Show(bool open, string first, string rest)
+    void Show(bool open, string first, string rest, bool atOnce)
     {
         if (arrayPoly.Length == 2) (arrayPoly[0].Enabled, arrayPoly[1].Enabled) = (!open, open);
         if (audioOpen is { } swish) PlaySound(swish, isLoop: false);
-        skeletonAnim.Play(first);
-        if (first != rest) skeletonAnim.Queue(rest);
+        skeletonAnim.PlayThen(first, rest, atOnce: atOnce);
     }
 }

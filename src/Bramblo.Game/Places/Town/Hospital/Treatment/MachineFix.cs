@@ -22,12 +22,7 @@ public sealed class MachineFix : ObjectBase
         if (audioHeartBeat is { } beat) PlaySound(beat, isLoop: true);
         if (bed.PatientIn() is { IndexSprite: not -1 } patient) patient.isStaticObject = true;
         bed.ShowPopup();
-        if (initState) skeletonAnim.Play(on, loop: true);
-        else
-        {
-            skeletonAnim.Play(on_start);
-            skeletonAnim.Queue(on, loop: true);
-        }
+        skeletonAnim.PlayThen(on_start, on, loop: true, atOnce: initState);
     }
 
     public override void OffState(bool initState)
@@ -38,12 +33,7 @@ public sealed class MachineFix : ObjectBase
         IsOn = false;
         surgicalBed?.HidePopup();
         surgicalBed?.PatientIn()?.isStaticObject = false;
-        if (initState) skeletonAnim.Play(off);
-        else
-        {
-            skeletonAnim.Play(off_start);
-            skeletonAnim.Queue(off);
-        }
+        skeletonAnim.PlayThen(off_start, off, atOnce: initState);
     }
 
     protected override void OnStart()

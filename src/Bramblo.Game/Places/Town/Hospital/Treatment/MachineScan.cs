@@ -93,8 +93,7 @@ public sealed class MachineScan : ObjectBase, IActivityOpener
         electrocardiogram?.OnOffAnim(true);
         character?.isStaticObject = true;
         isOn = true;
-        skeletonAnimation.Play(on);
-        skeletonAnimation.Queue(off);
+        skeletonAnimation.PlayThen(on, off);
     }
 
     public void HandleEvent(string name)
