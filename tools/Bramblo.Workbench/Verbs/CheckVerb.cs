@@ -3,7 +3,7 @@ using Bramblo.Workbench.Driver;
 
 namespace Bramblo.Workbench.Verbs;
 
-sealed class CheckVerb : Verb
+sealed partial class CheckVerb : Verb
 {
     protected override string Usage => "check";
 
@@ -19,8 +19,14 @@ sealed class CheckVerb : Verb
         stage.View.Resize(View.NarrowestRatio);
         HashSet<string> made = [];
         HashSet<ID> fixtures = [];
-        var templates = Inspect<Template>(stage, made, _ => { });
-        var scenes = Inspect<Scene>(stage, made, root => fixtures.UnionWith(root.Below<ObjectBase>(hiddenToo: true).Select(thing => thing.objectID)));
+        Dictionary<string, Node> rooms = [];
+        var templates = Inspect<Template>(stage, made, (_, _) => { });
+        var scenes = Inspect<Scene>(stage, made, (name, root) =>
+        {
+            fixtures.UnionWith(root.Below<ObjectBase>(hiddenToo: true).Select(thing => thing.objectID));
+            if (RoomNames.NumberOf(name) > 0) rooms[name] = root;
+        });
+        Holders(library, rooms);
 
         var (built, all) = Reach(stage, made, fixtures);
         if (library.Problems.All.Count == 0) FirstRunRest.Report(options);
@@ -69,14 +75,14 @@ sealed class CheckVerb : Verb
     // Figures come from their looks, and the marks of a pose are never handed out.
     static readonly HashSet<ID> FiguresAndMarks = [ID.Player_Obj, ID.Pet_Obj];
 
-    static int Inspect<T>(Stage stage, ISet<string> made, Action<Node> look) where T : Blueprint, IContent<T>
+    static int Inspect<T>(Stage stage, ISet<string> made, Action<string, Node> look) where T : Blueprint, IContent<T>
     {
         var library = stage.Library;
         foreach (var name in library.Names<T>())
         {
             try
             {
-                look(library.Get<T>(name).Inspect(stage, made));
+                look(name, library.Get<T>(name).Inspect(stage, made));
             }
             catch (Exception failure)
             {
