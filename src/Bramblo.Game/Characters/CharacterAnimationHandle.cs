@@ -123,11 +123,12 @@ public partial class CharacterAnimationHandle : Component
 
     public void StopItemAnim() => currentItem?.StopAnimObject();
 
-    // A transition's name stands for the pose it leads to.
+    // A transition's name stands for the pose it leads to; the cheer after a manicure ends in the nail chair's pose.
     static string PoseOf(string name) => name switch
     {
         "idle_to_sit" => "sit1",
         "idle_to_lie1" => "lie1",
+        "nail_happy" => "sit_spa",
         _ => name,
     };
 

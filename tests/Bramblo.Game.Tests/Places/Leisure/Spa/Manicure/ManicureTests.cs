@@ -204,7 +204,7 @@ public sealed class ManicureTests : IDisposable
         game.Tap<ButtonStep5_2Next>().Tap<ClosePopupNail>().Wait(0.1).Tap<ClosePopupNail>().Wait(3);
         Assert.Equal((false, false, true), (panel.Node.IsShown, panel.nailStep5_3.Node.IsShown, game.Room.checkObjectDrag.Enabled));
         Assert.False(game.Stage.Save.Plain.Has(NailController.SaveNameOf(0)));
-        Assert.Equal("nail_happy", Figure().currentAnim);
+        Assert.Equal("nail_happy", Figure().rig.Current?.Name);
 
         game.Drag(Figure()).To(-10.5f, -4.4f).Wait(1.5);
         Open();
@@ -237,7 +237,9 @@ public sealed class ManicureTests : IDisposable
         foreach (var nail in (int[])[0, 1, 3, 4]) Decorate(nail);
         Assert.False(panel.IsOpen);
         game.Wait(3.2);
-        Assert.Equal((false, "nail_happy", true), (panel.Node.IsShown, Figure().currentAnim, game.Room.checkObjectDrag.Enabled));
+        // She cheers, and is saved sitting as the chair has her sit, so a restart in the midst of it finds her seated.
+        Assert.Equal((false, "nail_happy", "sit_spa", true),
+            (panel.Node.IsShown, Figure().rig.Current?.Name, Figure().currentAnim, game.Room.checkObjectDrag.Enabled));
         game.Wait(4.2);
         Assert.Equal(("sit_spa", "NailChair"), (Figure().currentAnim, Figure().parentCache?.Node.Name));
         Assert.All(Enumerable.Range(0, NailController.Nails), nail => Assert.True(game.Stage.Save.Plain.Has(NailController.SaveNameOf(nail))));
