@@ -105,9 +105,10 @@ public sealed partial class Monkey
            select point,
     ];
 
-    List<Vector2> Figures(Play game) =>
+    List<Vector2> Figures(Play game, Func<ObjectBase, bool>? which = null) =>
     [
         .. from figure in game.All<CharacterObject>()
+           where which?.Invoke(figure) != false
            let spot = Spot.On(figure.Node)
            where spot is { IsOnInterface: false } && IsFit(game, Round(spot.Value.Point))
            select Round(spot.Value.Point),

@@ -1,3 +1,4 @@
+using Bramblo.Game.Characters;
 using Bramblo.Workbench.Driver;
 
 namespace Bramblo.Workbench.Roaming;
@@ -37,32 +38,47 @@ public sealed partial class Monkey
     /// </summary>
     bool TakeToActivity(Play game)
     {
-        var openers = game.All<ObjectBase>().Where(thing => thing is IActivityOpener).Select(thing => thing.Node).ToList();
+        var figures = game.All<CharacterObject>();
+        // The fewer friends a thing takes, the likelier it is the goal: an injured patient goes to the operating bed.
+        var openers = (from thing in game.All<ObjectBase>()
+                       let opener = thing as IActivityOpener
+                       where opener is not null
+                       let takes = figures.Count(figure => opener.Begins(figure))
+                       where takes > 0
+                       select (Thing: thing, Weight: 1f / takes)).ToList();
         if (openers.Count == 0) return false;
-        var near = Spots(openers).FindAll(spot => IsFit(game, spot));
-        var friends = Figures(game);
+        var pick = dice.Between(0, openers.Sum(each => each.Weight));
+        var goal = openers.First(each => (pick -= each.Weight) <= 0 || each == openers[^1]).Thing;
+        var begins = (IActivityOpener)goal;
+        var near = Spots([goal.Node]).FindAll(spot => IsFit(game, spot));
+        var friends = Figures(game, begins.Begins);
         if (near.Count > 0 && friends.Count > 0)
         {
             Do(game, $"drag {Text(dice.Pick(friends))} {Text(dice.Pick(near))}");
             return true;
         }
-        var goal = dice.Pick(openers);
-        var towards = MathF.Sign(goal.Position.X - Centre(game).X);
         var reach = HalfWidth(game) - Reach * Shrink(game);
         if (friends.Count > 0)
         {
-            // Carried to the window's edge, the room slides along under the friend until the goal comes in reach.
+            // Held at the window's edge, the room slides along under the friend until the goal comes in reach. A
+            // point names a place in the room, so the finger is moved on to the new edge each time.
+            var towards = MathF.Sign(goal.Node.Position.X - Centre(game).X);
             Do(game, $"press {Text(dice.Pick(friends))}");
-            Do(game, $"move {Text(new Vector2(Centre(game).X + towards * (HalfWidth(game) - 0.3f), Centre(game).Y))}");
-            for (var wait = 0; wait < 24 && Spots([goal]) is var spots && !spots.Exists(spot => IsFit(game, spot)); wait++)
+            for (var wait = 0; wait < 24 && Spots([goal.Node]) is var spots && !spots.Exists(spot => IsFit(game, spot)); wait++)
+            {
+                Do(game, $"move {Text(Round(new Vector2(Centre(game).X + towards * (HalfWidth(game) - 0.3f), Centre(game).Y)))}");
                 Do(game, "wait 0.5");
-            if (Spots([goal]).Find(spot => IsFit(game, spot)) is var spot && spot != default) Do(game, $"move {Text(spot)}");
+            }
+            if (Spots([goal.Node]).Find(spot => IsFit(game, spot)) is var spot && spot != default) Do(game, $"move {Text(spot)}");
             Do(game, "wait 0.3");
             Do(game, "release");
             return true;
         }
+        // No friend it would take is in sight: the room slides towards the nearest one.
+        var sought = figures.Where(begins.Begins).MinBy(figure => MathF.Abs(figure.Node.Position.X - Centre(game).X))!;
+        var way = MathF.Sign(sought.Node.Position.X - Centre(game).X) is var side and not 0 ? side : 1;
         if (FreePoint(game) is not { } wall) return false;
-        Do(game, $"drag {Text(wall with { X = Centre(game).X + towards * reach })} {Text(wall with { X = Centre(game).X - towards * reach })}");
+        Do(game, $"drag {Text(wall with { X = Centre(game).X + way * reach })} {Text(wall with { X = Centre(game).X - way * reach })}");
         return true;
     }
 

@@ -80,6 +80,9 @@ public sealed class SurgicalBed : ObjectBase, IActivityOpener
 
     public static bool IsTreatable(int index) => index is >= 1 and <= 4;
 
+    /// <summary>Only a patient with something to mend brings a treatment down.</summary>
+    public bool Begins(ObjectBase figure) => IsTreatable(figure.IndexSprite);
+
     // One patient at a time.
     public override void SetActiveCollision(bool isActive) => base.SetActiveCollision(isActive && !IsContainChildren);
 
