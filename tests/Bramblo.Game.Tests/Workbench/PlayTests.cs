@@ -22,6 +22,22 @@ public sealed class PlayTests
     }
 
     [Fact]
+    public void A_part_is_named_below_its_thing_and_counted_there()
+    {
+        using var game = Play.In("DevDrag");
+        var balloon = game.Find("Balloon");
+        var knots = new[] { new Node(game.Stage, "Knot"), new Node(game.Stage, "Knot") };
+        foreach (var knot in knots) balloon.Adopt(knot);
+        var loose = new Node(game.Stage, "Knot");
+        game.Find<Camera>().Node.Adopt(loose);
+
+        Assert.Equal((knots[0], knots[1]), (game.Find("Balloon/Knot"), game.Find("Balloon/Knot#2")));
+        Assert.Same(loose, game.Find("Knot"));
+        Assert.Contains("shows only 2 of 'Knot'", Assert.Throws<WorkbenchException>(() => game.Find("Balloon/Knot#3")).Message);
+        Assert.Contains("expected a name like", Assert.Throws<WorkbenchException>(() => game.Find("Balloon/")).Message);
+    }
+
+    [Fact]
     public void A_restart_keeps_everything_and_a_kill_only_what_was_committed()
     {
         using var game = Play.In("DevDrag");

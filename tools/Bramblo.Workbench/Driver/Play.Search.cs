@@ -18,17 +18,27 @@ public sealed partial class Play
     public ObjectBase FindByGuid(string guid) =>
         Nth(Stage.Scenes.All<ObjectBase>(hiddenToo: true).FindAll(thing => thing.GuidObject == guid), 1, guid);
 
-    /// <summary>A node by its name or the class of a component on it; <c>Egg#2</c> is the second.</summary>
+    /// <summary>
+    /// A node by its name or the class of a component on it; <c>Egg#2</c> is the second, and <c>Brush/Tip</c> a part
+    /// below it, so that a stroke can start at the bristles.
+    /// </summary>
     public Node Find(string text)
     {
-        var (name, nth) = text.Split('#') switch
+        var steps = text.Split('/');
+        var node = Pick(Tree.Nodes(Stage), steps[0], text);
+        foreach (var step in steps.Skip(1)) node = Pick(Tree.Below(node), step, text);
+        return node;
+    }
+
+    Node Pick(IEnumerable<Node> among, string step, string text)
+    {
+        var (name, nth) = step.Split('#') switch
         {
-            [var alone] => (alone, 1),
-            [var first, var number] when Numbers.Whole(number) is >= 1 and { } whole => (first, whole),
-            _ => throw Failure($"expected a name like Egg or Egg#2, but found '{text}'"),
+            [var alone] when alone != "" => (alone, 1),
+            [var first, var number] when first != "" && Numbers.Whole(number) is >= 1 and { } whole => (first, whole),
+            _ => throw Failure($"expected a name like Egg, Egg#2 or Brush/Tip, but found '{text}'"),
         };
-        var found = Tree.Nodes(Stage).Where(node => NamesOf(node).Contains(name)).ToList();
-        return Nth(found, nth, name);
+        return Nth(among.Where(node => NamesOf(node).Contains(name)).ToList(), nth, name);
     }
 
     /// <summary>What a script calls this node: its name, and which of the nodes that go by that name it is.</summary>
