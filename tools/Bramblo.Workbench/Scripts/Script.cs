@@ -10,7 +10,7 @@ namespace Bramblo.Workbench.Scripts;
 sealed class Script
 {
     public const string Steps =
-        "open SCENE, wait SECONDS, clock +TIME, season NAME, tap T, drag T T, press T, move T, release, restart, kill, offline, online, shot FILE, dump FILE";
+        "open SCENE, wait SECONDS, clock +TIME, season NAME, tap T, drag T T, press T, move T, release, restart, kill, offline, online, shot FILE, dump FILE; T is x,y or a name: Egg, Egg#2, Brush/Tip";
 
     readonly List<(Place Place, Action<Play> Run)> steps = [];
     readonly string? firstScene;
