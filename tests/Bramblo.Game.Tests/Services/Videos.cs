@@ -9,8 +9,20 @@ static class Videos
     /// <summary>Waits for the clip, watches it to its end and waits for what it pays.</summary>
     public static Play WatchClip(this Play game) =>
         game.Until(() => game.All<RewardedClip>().Count > 0, within: 5, what: "a clip")
-            .Until(() => game.All<RewardedClip>().Count == 0, within: 8, what: "the clip to end")
+            .Until(() => game.All<RewardedClip>().Count == 0 || AwaitsItsReport(game), within: 8, what: "the clip to end")
+            .Until(() => game.All<RewardedClip>().Count == 0, within: 1, what: "the clip's report")
             .Tick(2);
+
+    /// <summary>
+    /// A faded clip stays until its report is on its way, from a thread of its own that a busy machine may start late,
+    /// while ticks without a window follow each other far faster than frames: so this waits a little real time too.
+    /// </summary>
+    static bool AwaitsItsReport(Play game)
+    {
+        if (game.Find<RewardedClip>().Node.Opacity > 0) return false;
+        SpinWait.SpinUntil(() => game.All<RewardedClip>().TrueForAll(clip => clip.IsReported), TimeSpan.FromSeconds(10));
+        return true;
+    }
 
     public static Play CloseClip(this Play game) =>
         game.Until(() => game.All<RewardedClip>().Count > 0, within: 5, what: "a clip").Tap(game.Find<RewardedClip>().Node.Find("ClipClose")!);

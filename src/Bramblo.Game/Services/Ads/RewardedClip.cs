@@ -26,6 +26,9 @@ public sealed class RewardedClip : Component
 
     double Played => Clock.RealNow - startedAt;
 
+    /// <summary>Over, and what it earned is on its way.</summary>
+    public bool IsReported => reporting?.IsCompleted == true;
+
     static Speaker? Music => InstanceBgm.Present?.BGM;
 
     /// <summary>Begins the show; <paramref name="whenEnded"/> hears whether it was watched to the end.</summary>
@@ -61,7 +64,7 @@ public sealed class RewardedClip : Component
         var fading = (float)((Clock.RealNow - endedAt) / FadeSeconds);
         Node.Opacity = Math.Clamp(1 - fading, 0, 1);
         // It stays until its report is on its way, so that what it earned follows it at once.
-        if (fading >= 1 && reporting.IsCompleted) Node.Destroy();
+        if (fading >= 1 && IsReported) Node.Destroy();
     }
 
     protected override void Destroyed()
